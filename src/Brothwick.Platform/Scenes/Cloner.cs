@@ -1,0 +1,137 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+
+namespace Brothwick.Platform.Scenes;
+
+/// <summary>
+/// Copies object trees. A clone keeps the setting fields of its components, with references
+/// into the copied tree pointed at the copies; run-time fields start at their defaults.
+/// </summary>
+public static class Cloner
+{
+    public static SceneObject Instantiate(SceneObject template, Transform? parent, Vector3? position, Quaternion? rotation, bool worldPositionStays)
+    {
+        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        var clone = CopyTree(template, map);
+        foreach (var (src, dst) in map.ToArray())
+            if (src is Component sc && dst is Component dc && sc is not Transform)
+                CopyComponent(sc, dc, map);
+        clone.Name = template.Name + "(Clone)";
+        if (parent is not null)
+        {
+            clone.Transform.SetParentForBuild(parent);
+            foreach (var t in clone.Transform.SelfAndDescendants())
+                t.SceneObject.Scene = parent.SceneObject.Scene;
+            if (worldPositionStays && position is null)
+            {
+                clone.Transform.Position = template.Transform.Position;
+                clone.Transform.Rotation = template.Transform.Rotation;
+            }
+        }
+        if (position is not null)
+            clone.Transform.Position = position.Value;
+        if (rotation is not null)
+            clone.Transform.Rotation = rotation.Value;
+        clone.Detached = false;
+        if (parent is null)
+            SceneDirector.PlaceNewRoot(clone);
+        else
+            clone.HierarchyActivationChanged(false);
+        return clone;
+    }
+
+    private static SceneObject CopyTree(SceneObject src, Dictionary<EngineObject, EngineObject> map)
+    {
+        var dst = new SceneObject(src.Name) { Tag = src.Tag, Layer = src.Layer, Detached = true };
+        dst.SetActiveSelfSilently(src.ActiveSelf);
+        dst.Transform.LocalPosition = src.Transform.LocalPosition;
+        dst.Transform.LocalRotation = src.Transform.LocalRotation;
+        dst.Transform.LocalScale = src.Transform.LocalScale;
+        map[src] = dst;
+        map[src.Transform] = dst.Transform;
+        foreach (var c in src.Components)
+        {
+            if (c is Transform || c.IsDestroyed)
+                continue;
+            var copy = (Component)Activator.CreateInstance(c.GetType())!;
+            copy.SetEnabledSilently(c.Enabled);
+            dst.AttachComponent(copy);
+            map[c] = copy;
+        }
+        foreach (var child in src.Transform.Children)
+        {
+            if (child.SceneObject.IsDestroyed)
+                continue;
+            var cc = CopyTree(child.SceneObject, map);
+            cc.Transform.SetParentForBuild(dst.Transform);
+        }
+        return dst;
+    }
+
+    private static void CopyComponent(Component src, Component dst, Dictionary<EngineObject, EngineObject> map)
+    {
+        foreach (var f in SettingFields.For(src.GetType()))
+            f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
+        src.CopyStateTo(dst);
+    }
+
+    internal static object? CopyValue(object? value, Type type, Dictionary<EngineObject, EngineObject> map)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case EngineObject eo:
+                return map.TryGetValue(eo, out var mapped) ? mapped : eo;
+            case string:
+                return value;
+            case Array arr:
+            {
+                var et = arr.GetType().GetElementType()!;
+                var copy = Array.CreateInstance(et, arr.Length);
+                for (var i = 0; i < arr.Length; i++)
+                    copy.SetValue(CopyValue(arr.GetValue(i), et, map), i);
+                return copy;
+            }
+            case IList list when value.GetType().IsGenericType:
+            {
+                var lt = value.GetType();
+                var et = lt.GetGenericArguments()[0];
+                var copy = (IList)Activator.CreateInstance(lt)!;
+                foreach (var item in list)
+                    copy.Add(CopyValue(item, et, map));
+                return copy;
+            }
+        }
+        var vt = value.GetType();
+        if (vt.IsValueType)
+            return CopyStruct(value, map);
+        if (vt.GetCustomAttribute<SerializableAttribute>() is not null)
+        {
+            var copy = Activator.CreateInstance(vt)!;
+            foreach (var f in vt.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                f.SetValue(copy, CopyValue(f.GetValue(value), f.FieldType, map));
+            return copy;
+        }
+        return value;
+    }
+
+    private static object CopyStruct(object value, Dictionary<EngineObject, EngineObject> map)
+    {
+        var vt = value.GetType();
+        if (vt.IsPrimitive || vt.IsEnum || vt.Namespace == "System.Numerics")
+            return value;
+        var fields = vt.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        var needs = false;
+        foreach (var f in fields)
+            if (!f.FieldType.IsValueType && f.FieldType != typeof(string))
+                needs = true;
+        if (!needs)
+            return value;
+        var boxed = value;
+        foreach (var f in fields)
+            f.SetValue(boxed, CopyValue(f.GetValue(boxed), f.FieldType, map));
+        return boxed;
+    }
+}
