@@ -1,0 +1,8 @@
+namespace Brothwick.Platform.Graphics;
+
+public enum BlendMode
+{
+    Alpha,
+    Additive,
+    Multiply,
+}

@@ -1,0 +1,8 @@
+namespace Brothwick.Platform.Graphics;
+
+public enum MaskInteraction
+{
+    None,
+    VisibleInsideMask,
+    VisibleOutsideMask,
+}
