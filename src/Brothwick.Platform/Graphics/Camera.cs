@@ -125,11 +125,11 @@ public sealed class Camera : Component
         }
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         _all.Add(this);
         _all.Sort((a, b) => a._depth.CompareTo(b._depth));
     }
 
-    protected internal override void OnDisabled() => _all.Remove(this);
+    protected override void OnDisabled() => _all.Remove(this);
 }

@@ -71,14 +71,14 @@ public static class Engine
         foreach (var s in _systems)
             s.Input();
         Lifecycle.FlushStarts();
-        Lifecycle.FrameHooks.Walk(static c => c.OnFrame());
+        Lifecycle.FrameHooks.Walk(static c => c.InvokeFrame());
         Scheduler.Resume(WaitPhase.Frame);
         Scheduler.RunDueCalls();
         Lifecycle.TickDelayedDestroys();
         foreach (var s in _systems)
             s.AfterFrame();
         Lifecycle.FlushStarts();
-        Lifecycle.LateFrameHooks.Walk(static c => c.OnLateFrame());
+        Lifecycle.LateFrameHooks.Walk(static c => c.InvokeLateFrame());
         foreach (var s in _systems)
             s.LateFrame();
         draw?.Invoke();
@@ -109,7 +109,7 @@ public static class Engine
             try
             {
                 Lifecycle.FlushStarts();
-                Lifecycle.PhysicsHooks.Walk(static c => c.OnPhysicsStep());
+                Lifecycle.PhysicsHooks.Walk(static c => c.InvokePhysicsStep());
                 foreach (var s in _systems)
                     s.PhysicsStep();
                 Scheduler.Resume(WaitPhase.PhysicsStep);
@@ -125,17 +125,17 @@ public static class Engine
     public static void Pause(bool paused)
     {
         AppPaused(paused);
-        Lifecycle.AppHooks.Walk(c => c.OnAppPause(paused));
+        Lifecycle.AppHooks.Walk(c => c.InvokeAppPause(paused));
     }
 
-    public static void Focus(bool focused) => Lifecycle.AppHooks.Walk(c => c.OnAppFocus(focused));
+    public static void Focus(bool focused) => Lifecycle.AppHooks.Walk(c => c.InvokeAppFocus(focused));
 
     /// <summary>The app is closing: quit hooks run, then the run ends.</summary>
     public static void Quit()
     {
         if (!IsRunning)
             return;
-        Lifecycle.AppHooks.Walk(static c => c.OnAppQuit());
+        Lifecycle.AppHooks.Walk(static c => c.InvokeAppQuit());
         AppQuitting();
         IsRunning = false;
     }

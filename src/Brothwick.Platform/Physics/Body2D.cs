@@ -293,9 +293,9 @@ public sealed class Body2D : Component
 
     public bool IsTouchingLayers(int layerMask) => PhysicsWorld.Current.IsTouchingLayers(this, layerMask);
 
-    protected internal override void OnEnabled() => PhysicsWorld.Current.AddBody(this);
+    protected override void OnEnabled() => PhysicsWorld.Current.AddBody(this);
 
-    protected internal override void OnDisabled() => PhysicsWorld.Current.RemoveBody(this);
+    protected override void OnDisabled() => PhysicsWorld.Current.RemoveBody(this);
 
     internal void ApplyDetection(ABody body)
     {

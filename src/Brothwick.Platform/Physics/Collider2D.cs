@@ -99,9 +99,9 @@ public abstract class Collider2D : Component
     /// <summary>Rebuilds the shape on the next step, after a setting of the shape changed.</summary>
     public void MarkShapeDirty() => ShapeDirty = true;
 
-    protected internal override void OnEnabled() => PhysicsWorld.Current.AddCollider(this);
+    protected override void OnEnabled() => PhysicsWorld.Current.AddCollider(this);
 
-    protected internal override void OnDisabled() => PhysicsWorld.Current.RemoveCollider(this);
+    protected override void OnDisabled() => PhysicsWorld.Current.RemoveCollider(this);
 
     /// <summary>Builds the shapes in the owner's frame; <paramref name="toOwner"/> maps local points there.</summary>
     internal abstract void BuildShapes(List<AShape> shapes, Func<Vector2, Vector2> toOwner, Vector2 worldScale);

@@ -25,9 +25,9 @@ public abstract class Effector2D : Component
         }
     }
 
-    protected internal override void OnEnabled() => PhysicsWorld.Current.AddEffector(this);
+    protected override void OnEnabled() => PhysicsWorld.Current.AddEffector(this);
 
-    protected internal override void OnDisabled() => PhysicsWorld.Current.RemoveEffector(this);
+    protected override void OnDisabled() => PhysicsWorld.Current.RemoveEffector(this);
 
     /// <summary>Adds this step's forces; they are held through the sub-steps.</summary>
     internal virtual void Apply(float dt)

@@ -107,9 +107,9 @@ public abstract class Joint2D : Component
     public Vector2 ReactionForce =>
         Native is null ? Vector2.Zero : Native.GetReactionForce(1f / Timing.Clock.FixedDeltaTime).ToN();
 
-    protected internal override void OnEnabled() => PhysicsWorld.Current.AddJoint(this);
+    protected override void OnEnabled() => PhysicsWorld.Current.AddJoint(this);
 
-    protected internal override void OnDisabled() => PhysicsWorld.Current.RemoveJoint(this);
+    protected override void OnDisabled() => PhysicsWorld.Current.RemoveJoint(this);
 
     protected void Rebuild() => Dirty = true;
 

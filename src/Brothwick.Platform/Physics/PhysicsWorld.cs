@@ -25,6 +25,7 @@ internal sealed class PhysicsWorld
     private readonly HashSet<Collider2D> _attach = new();
     private readonly List<ContactEvent> _events = new();
     private readonly HashSet<(Collider2D, Collider2D)> _ignoredPairs = new();
+    private readonly HashSet<Contact> _begun = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<(Collider2D, Collider2D)> _manualPairs = new();
     private readonly HashSet<(Collider2D, Collider2D)> _manualNow = new();
     private readonly List<AShape> _shapeBuffer = new();
@@ -638,6 +639,7 @@ internal sealed class PhysicsWorld
             var va = contact.FixtureA.Body.LinearVelocity.ToN();
             var vb = contact.FixtureB.Body.LinearVelocity.ToN();
             var trigger = a.IsTrigger || b.IsTrigger;
+            _begun.Add(contact);
             _events.Add(new ContactEvent(true, trigger, a, b, normal.ToN(), points[0].ToN(), vb - va));
         }
         return true;
@@ -645,7 +647,7 @@ internal sealed class PhysicsWorld
 
     private void OnEndContact(Contact contact)
     {
-        if (!contact.IsTouching)
+        if (!_begun.Remove(contact))
             return;
         if (contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b)
             _events.Add(new ContactEvent(false, a.IsTrigger || b.IsTrigger, a, b, Vector2.Zero, Vector2.Zero, Vector2.Zero));
@@ -744,14 +746,14 @@ internal sealed class PhysicsWorld
                     if (e.Trigger)
                     {
                         if (e.Begin)
-                            x.OnTriggerBegin(other);
+                            x.InvokeTriggerBegin(other);
                         else
-                            x.OnTriggerEnd(other);
+                            x.InvokeTriggerEnd(other);
                     }
                     else if (e.Begin)
-                        x.OnContactBegin(contact!);
+                        x.InvokeContactBegin(contact!);
                     else
-                        x.OnContactEnd(contact!);
+                        x.InvokeContactEnd(contact!);
                 }
             );
         }
@@ -802,9 +804,9 @@ internal sealed class PhysicsWorld
             if (r.IsDestroyed || !r.SceneObject.ActiveInHierarchy)
                 continue;
             if (trigger)
-                HookErrors.Run(r, x => x.OnTriggerStay(other));
+                HookErrors.Run(r, x => x.InvokeTriggerStay(other));
             else
-                HookErrors.Run(r, x => x.OnContactStay(new Contact2D(self, other, Vector2.Zero, Vector2.Zero, Vector2.Zero)));
+                HookErrors.Run(r, x => x.InvokeContactStay(new Contact2D(self, other, Vector2.Zero, Vector2.Zero, Vector2.Zero)));
         }
     }
 

@@ -10,13 +10,20 @@ namespace Brothwick.Platform.Scenes;
 /// </summary>
 public static class Cloner
 {
-    public static SceneObject Instantiate(SceneObject template, Transform? parent, Vector3? position, Quaternion? rotation, bool worldPositionStays)
+    /// <summary>A copy of the tree that is not placed anywhere and runs no hooks.</summary>
+    public static SceneObject CopyDetached(SceneObject template)
     {
         var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
         var clone = CopyTree(template, map);
         foreach (var (src, dst) in map.ToArray())
             if (src is Component sc && dst is Component dc && sc is not Transform)
                 CopyComponent(sc, dc, map);
+        return clone;
+    }
+
+    public static SceneObject Instantiate(SceneObject template, Transform? parent, Vector3? position, Quaternion? rotation, bool worldPositionStays)
+    {
+        var clone = CopyDetached(template);
         clone.Name = template.Name + "(Clone)";
         if (parent is not null)
         {
@@ -73,7 +80,7 @@ public static class Cloner
     {
         foreach (var f in SettingFields.For(src.GetType()))
             f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
-        src.CopyStateTo(dst);
+        src.InvokeCopyStateTo(dst);
     }
 
     internal static object? CopyValue(object? value, Type type, Dictionary<EngineObject, EngineObject> map)

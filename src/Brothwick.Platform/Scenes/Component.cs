@@ -64,45 +64,67 @@ public abstract class Component : EngineObject
     internal void SetEnabledSilently(bool enabled) => _enabled = enabled;
 
     // Hooks. Derived classes override what they need; the engine calls only what is overridden.
-    protected internal virtual void OnCreate() { }
+    protected virtual void OnCreate() { }
 
-    protected internal virtual void OnEnabled() { }
+    protected virtual void OnEnabled() { }
 
-    protected internal virtual void OnStart() { }
+    protected virtual void OnStart() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
-    protected internal virtual void OnLateFrame() { }
+    protected virtual void OnLateFrame() { }
 
-    protected internal virtual void OnPhysicsStep() { }
+    protected virtual void OnPhysicsStep() { }
 
-    protected internal virtual void OnDisabled() { }
+    protected virtual void OnDisabled() { }
 
-    protected internal virtual void OnDestroyed() { }
+    protected virtual void OnDestroyed() { }
 
-    protected internal virtual void OnTriggerBegin(Collider2D other) { }
+    protected virtual void OnTriggerBegin(Collider2D other) { }
 
-    protected internal virtual void OnTriggerStay(Collider2D other) { }
+    protected virtual void OnTriggerStay(Collider2D other) { }
 
-    protected internal virtual void OnTriggerEnd(Collider2D other) { }
+    protected virtual void OnTriggerEnd(Collider2D other) { }
 
-    protected internal virtual void OnContactBegin(Contact2D contact) { }
+    protected virtual void OnContactBegin(Contact2D contact) { }
 
-    protected internal virtual void OnContactStay(Contact2D contact) { }
+    protected virtual void OnContactStay(Contact2D contact) { }
 
-    protected internal virtual void OnContactEnd(Contact2D contact) { }
+    protected virtual void OnContactEnd(Contact2D contact) { }
 
     /// <summary>A particle of a system on <paramref name="other"/> (or of this object's system) hit something.</summary>
-    protected internal virtual void OnParticleHit(SceneObject other) { }
+    protected virtual void OnParticleHit(SceneObject other) { }
 
-    protected internal virtual void OnAppPause(bool paused) { }
+    protected virtual void OnAppPause(bool paused) { }
 
-    protected internal virtual void OnAppFocus(bool focused) { }
+    protected virtual void OnAppFocus(bool focused) { }
 
-    protected internal virtual void OnAppQuit() { }
+    protected virtual void OnAppQuit() { }
 
     /// <summary>Copies state that is not a setting field into a clone (platform components use this).</summary>
-    protected internal virtual void CopyStateTo(Component clone) { }
+    protected virtual void CopyStateTo(Component clone) { }
+
+
+    // The engine calls hooks through these, so that subclasses keep them protected.
+    internal void InvokeCreate() => OnCreate();
+    internal void InvokeEnabled() => OnEnabled();
+    internal void InvokeStart() => OnStart();
+    internal void InvokeFrame() => OnFrame();
+    internal void InvokeLateFrame() => OnLateFrame();
+    internal void InvokePhysicsStep() => OnPhysicsStep();
+    internal void InvokeDisabled() => OnDisabled();
+    internal void InvokeDestroyed() => OnDestroyed();
+    internal void InvokeTriggerBegin(Collider2D other) => OnTriggerBegin(other);
+    internal void InvokeTriggerStay(Collider2D other) => OnTriggerStay(other);
+    internal void InvokeTriggerEnd(Collider2D other) => OnTriggerEnd(other);
+    internal void InvokeContactBegin(Contact2D contact) => OnContactBegin(contact);
+    internal void InvokeContactStay(Contact2D contact) => OnContactStay(contact);
+    internal void InvokeContactEnd(Contact2D contact) => OnContactEnd(contact);
+    internal void InvokeParticleHit(SceneObject other) => OnParticleHit(other);
+    internal void InvokeAppPause(bool paused) => OnAppPause(paused);
+    internal void InvokeAppFocus(bool focused) => OnAppFocus(focused);
+    internal void InvokeAppQuit() => OnAppQuit();
+    internal void InvokeCopyStateTo(Component clone) => CopyStateTo(clone);
 
     // Routines and delayed calls.
 

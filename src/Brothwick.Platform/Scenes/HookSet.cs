@@ -21,22 +21,22 @@ internal sealed class HookSet
     private static HookSet Build(Type type) =>
         new()
         {
-            Frame = Overrides(type, nameof(Component.OnFrame)),
-            LateFrame = Overrides(type, nameof(Component.OnLateFrame)),
-            PhysicsStep = Overrides(type, nameof(Component.OnPhysicsStep)),
+            Frame = Overrides(type, "OnFrame"),
+            LateFrame = Overrides(type, "OnLateFrame"),
+            PhysicsStep = Overrides(type, "OnPhysicsStep"),
             Triggers =
-                Overrides(type, nameof(Component.OnTriggerBegin))
-                || Overrides(type, nameof(Component.OnTriggerStay))
-                || Overrides(type, nameof(Component.OnTriggerEnd)),
+                Overrides(type, "OnTriggerBegin")
+                || Overrides(type, "OnTriggerStay")
+                || Overrides(type, "OnTriggerEnd"),
             Contacts =
-                Overrides(type, nameof(Component.OnContactBegin))
-                || Overrides(type, nameof(Component.OnContactStay))
-                || Overrides(type, nameof(Component.OnContactEnd)),
-            ParticleHit = Overrides(type, nameof(Component.OnParticleHit)),
+                Overrides(type, "OnContactBegin")
+                || Overrides(type, "OnContactStay")
+                || Overrides(type, "OnContactEnd"),
+            ParticleHit = Overrides(type, "OnParticleHit"),
             App =
-                Overrides(type, nameof(Component.OnAppPause))
-                || Overrides(type, nameof(Component.OnAppFocus))
-                || Overrides(type, nameof(Component.OnAppQuit)),
+                Overrides(type, "OnAppPause")
+                || Overrides(type, "OnAppFocus")
+                || Overrides(type, "OnAppQuit"),
         };
 
     private static bool Overrides(Type type, string name)

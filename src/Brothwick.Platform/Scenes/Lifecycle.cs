@@ -87,7 +87,7 @@ internal static class Lifecycle
         if (c.Created)
             return;
         c.Created = true;
-        HookErrors.Run(c, static x => x.OnCreate());
+        HookErrors.Run(c, static x => x.InvokeCreate());
     }
 
     private static void RunEnable(Component c)
@@ -96,7 +96,7 @@ internal static class Lifecycle
             return;
         c.EnabledHookRan = true;
         Register(c);
-        HookErrors.Run(c, static x => x.OnEnabled());
+        HookErrors.Run(c, static x => x.InvokeEnabled());
         if (!c.Started)
             _pendingStarts.Enqueue(c);
     }
@@ -105,7 +105,7 @@ internal static class Lifecycle
     {
         c.EnabledHookRan = false;
         Unregister(c);
-        HookErrors.Run(c, static x => x.OnDisabled());
+        HookErrors.Run(c, static x => x.InvokeDisabled());
     }
 
     private static void Register(Component c)
@@ -170,7 +170,7 @@ internal static class Lifecycle
             if (c.Started || c.IsDestroyed || !c.IsActiveAndEnabled)
                 continue;
             c.Started = true;
-            HookErrors.Run(c, static x => x.OnStart());
+            HookErrors.Run(c, static x => x.InvokeStart());
         }
     }
 
@@ -247,7 +247,7 @@ internal static class Lifecycle
         if (c.EnabledHookRan)
             RunDisable(c);
         if (c.Created)
-            HookErrors.Run(c, static x => x.OnDestroyed());
+            HookErrors.Run(c, static x => x.InvokeDestroyed());
         Timing.Scheduler.StopAll(c);
         c.IsDestroyed = true;
         c.SceneObject.RemoveComponentForDestroy(c);
@@ -270,7 +270,7 @@ internal static class Lifecycle
             foreach (var c in o.Components.ToArray())
             {
                 if (c.Created)
-                    HookErrors.Run(c, static x => x.OnDestroyed());
+                    HookErrors.Run(c, static x => x.InvokeDestroyed());
                 c.IsDestroyed = true;
             }
             Timing.Scheduler.StopAllOf(o);
