@@ -1,13 +1,26 @@
 using Brothwick.Platform.Scenes;
+using Brothwick.Platform.Scenes.Files;
 
 namespace Brothwick.Platform.Physics;
 
 /// <summary>Surface properties shared by colliders: friction and bounciness.</summary>
-public sealed class PhysicsMaterial2D : EngineObject
+public sealed class PhysicsMaterial2D : DataAsset
 {
-    public override string Name { get; set; } = "Material";
+    [Setting]
+    private float _friction = 0.4f;
 
-    public float Friction { get; set; } = 0.4f;
+    [Setting]
+    private float _bounciness;
 
-    public float Bounciness { get; set; }
+    public float Friction
+    {
+        get => _friction;
+        set => _friction = value;
+    }
+
+    public float Bounciness
+    {
+        get => _bounciness;
+        set => _bounciness = value;
+    }
 }
