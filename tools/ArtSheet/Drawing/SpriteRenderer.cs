@@ -18,6 +18,8 @@ public sealed class SpriteRenderer : IDisposable
         canvas.RotateDegrees(placement.Degrees);
         canvas.Scale(placement.ScaleX, placement.ScaleY);
         canvas.Translate(-pivotX * sprite.Width, -(1 - pivotY) * sprite.Height);
+        // The game rasterises each file into a texture of its own size: nothing outside shows.
+        canvas.ClipRect(new SKRect(0, 0, sprite.Width, sprite.Height));
         if (placement.Opacity < 1)
         {
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(placement.Opacity * 255)) };
