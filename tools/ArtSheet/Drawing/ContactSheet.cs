@@ -37,8 +37,7 @@ public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile b
         {
             Marks.Draw(canvas, sprite, pivotX, pivotY);
         }
-        var name = sprite.Resource[(sprite.Resource.LastIndexOf('/') + 1)..];
-        Label.Draw(canvas, name, cell.Left + sprite.Width * cell.Scale / 2, cell.Bottom - 6);
+        Label.Draw(canvas, Name(sprite), cell.Left + sprite.Width * cell.Scale / 2, cell.Bottom - 6);
     }
 
     private List<Cell> Layout()
@@ -48,7 +47,7 @@ public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile b
         foreach (var sprite in sprites.OrderBy(IsBackdrop))
         {
             var scale = IsBackdrop(sprite) ? ThumbnailScale : 1;
-            var width = Math.Max(sprite.Width * scale, 110);
+            var width = Math.Max(sprite.Width * scale, Label.Width(Name(sprite)) + 8);
             var height = sprite.Height * scale + LabelHeight;
             var newRow = x + width > SheetWidth - Gap || (IsBackdrop(sprite) && cells.Count > 0 && !IsBackdrop(cells[^1].Sprite));
             if (newRow && x > Gap)
@@ -63,6 +62,8 @@ public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile b
         }
         return cells;
     }
+
+    private static string Name(SpriteFile sprite) => sprite.Resource[(sprite.Resource.LastIndexOf('/') + 1)..];
 
     private static bool IsBackdrop(SpriteFile sprite) =>
         sprite.Resource.StartsWith("Sprites/Backdrop/", StringComparison.Ordinal);

@@ -7,6 +7,8 @@ public static class Label
 {
     private static readonly SKFont Font = new(SKTypeface.Default, 15);
 
+    public static float Width(string text) => Font.MeasureText(text);
+
     public static void Draw(SKCanvas canvas, string text, float x, float y)
     {
         using var shadow = new SKPaint { Color = new SKColor(0x2A, 0x1E, 0x2E, 200), IsAntialias = true };
