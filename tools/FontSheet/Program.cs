@@ -13,9 +13,9 @@ foreach (var size in Specimen.Sizes)
     sheet.AddLine(Specimen.Glyphs, size);
 foreach (var size in Specimen.Sizes)
     sheet.AddFlow(Specimen.Words, size);
-sheet.AddParagraph(Specimen.Paragraph, 40, 500);
+sheet.AddParagraph(Specimen.Paragraph, 40, 500, Specimen.LineSpacings);
 foreach (var size in Specimen.Sizes)
     sheet.AddFlow(Specimen.CjkWords, size);
-sheet.AddParagraph(Specimen.CjkParagraph, 40, 500);
+sheet.AddParagraph(Specimen.CjkParagraph, 40, 500, Specimen.LineSpacings);
 sheet.Save(output);
 Console.WriteLine($"wrote {Path.GetFullPath(output)}");

@@ -8,6 +8,9 @@ internal static class Specimen
 
     public static readonly float[] Sizes = [90, 40, 24];
 
+    /// <summary>The default line spacing beside a looser one.</summary>
+    public static readonly float[] LineSpacings = [1.35f, 1.7f];
+
     public static readonly string[] Words = ["Brothwick", "Play", "Hard", "Draw", "Clear!!", "Level 27", "Next", "Stage 05", "1250"];
 
     public static readonly string[] CjkWords = ["プレイ", "ステージクリア!!", "次へ", "开始", "过关!!", "시작", "클리어!!", "Stage 05 クリア"];

@@ -79,14 +79,22 @@ internal sealed class SpecimenSheet(int width)
         cursor += rowHeight + 30;
     }
 
-    /// <summary>A paragraph wrapped to a width, with that width marked.</summary>
-    public void AddParagraph(string text, float size, float maxWidth)
+    /// <summary>A paragraph wrapped to a width, with that width marked, once for each line spacing side by side.</summary>
+    public void AddParagraph(string text, float size, float maxWidth, params float[] lineSpacings)
     {
-        var image = TextRasterizer.Render(text, Lettering(size, TextAlign.Left, maxWidth), 1);
-        guides.Add((new SKRect(Margin, cursor, Margin, cursor + image.Height), Guide));
-        guides.Add((new SKRect(Margin + maxWidth, cursor, Margin + maxWidth, cursor + image.Height), Guide));
-        Place(image, Margin, cursor);
-        cursor += image.Height + 30;
+        var x = Margin;
+        var height = 0;
+        foreach (var spacing in lineSpacings)
+        {
+            var style = Lettering(size, TextAlign.Left, maxWidth) with { LineSpacing = spacing };
+            var image = TextRasterizer.Render(text, style, 1);
+            guides.Add((new SKRect(x, cursor, x, cursor + image.Height), Guide));
+            guides.Add((new SKRect(x + maxWidth, cursor, x + maxWidth, cursor + image.Height), Guide));
+            Place(image, x, cursor);
+            x += (int)maxWidth + 60;
+            height = Math.Max(height, image.Height);
+        }
+        cursor += height + 30;
     }
 
     public void Save(string file)

@@ -87,8 +87,9 @@ public class TextRasterizerTests
     public void WrapsToFitMaxWidth(string text, float maxWidth)
     {
         Assert.True(TextRasterizer.CanRender(text), "the test needs the system's CJK fonts");
-        var style = Plain with { MaxWidth = maxWidth };
-        var unwrapped = TextRasterizer.Measure(text, Plain);
+        var framed = Plain with { Outline = Ink, OutlineWidth = 3 };
+        var style = framed with { MaxWidth = maxWidth };
+        var unwrapped = TextRasterizer.Measure(text, framed);
         var wrapped = TextRasterizer.Measure(text, style);
         Assert.True(unwrapped.Width > maxWidth);
         Assert.True(wrapped.Lines > 1);
@@ -103,6 +104,13 @@ public class TextRasterizerTests
         var kana = Plain with { MaxWidth = TextRasterizer.Measure("クリア", Plain).Width + 1 };
         // "ー" may not start a line, so the break moves back one character.
         Assert.Equal(TextRasterizer.Measure("クリ\nアー", kana), TextRasterizer.Measure("クリアー", kana));
+    }
+
+    [Fact]
+    public void ABoxNarrowerThanItsEdgeStillWrapsOneLetterALine()
+    {
+        var style = Plain with { Outline = Ink, OutlineWidth = 3, MaxWidth = 4 };
+        Assert.Equal(4, TextRasterizer.Measure("Play", style).Lines);
     }
 
     [Theory]

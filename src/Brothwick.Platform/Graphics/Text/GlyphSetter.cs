@@ -46,9 +46,10 @@ internal sealed class GlyphSetter
     {
         if (font.TryGetGlyph(codepoint, out var glyph))
             return SetStroke(glyph);
-        if (Rune.IsWhiteSpace(new Rune(codepoint)) && font.TryGetGlyph(' ', out var space))
+        var rune = new Rune(codepoint);
+        if (Rune.IsWhiteSpace(rune) && font.TryGetGlyph(' ', out var space))
             return SetStroke(space) with { Codepoint = codepoint };
-        var face = system.Find(codepoint, language);
+        var face = Rune.IsControl(rune) ? null : system.Find(codepoint, language);
         if (face is null)
             return new GlyphBox(codepoint, GlyphKind.Missing, null, 0, SKPoint.Empty, 0, SKRect.Empty);
         return SetFill(codepoint, face);

@@ -18,14 +18,11 @@ internal sealed class SystemFace
 
     public SystemFace(SKTypeface typeface)
     {
-        Typeface = typeface;
         font = new SKFont(typeface, ReferenceSize) { Subpixel = true, LinearMetrics = true };
         var sample = WideSamples.FirstOrDefault(font.ContainsGlyph);
         IsWide = sample != 0;
         (InkHeight, InkMiddle) = IsWide ? MeasureInk(sample) : MeasureCaps();
     }
-
-    public SKTypeface Typeface { get; }
 
     /// <summary>True for a CJK face, whose characters are sized to sit among capitals.</summary>
     public bool IsWide { get; }

@@ -25,7 +25,9 @@ internal sealed class TextLayout
     {
         var style = setter.Style;
         var edge = EdgeOf(style);
-        var lines = BreakLines(text, setter, style.MaxWidth > 0 ? style.MaxWidth - 2 * edge : 0);
+        // However narrow the box, a positive width still wraps: one character a line at worst.
+        var limit = style.MaxWidth > 0 ? Math.Max(style.MaxWidth - 2 * edge, float.Epsilon) : 0;
+        var lines = BreakLines(text, setter, limit);
         var contentWidth = lines.Max(l => l.Width);
         var top = Math.Max(-setter.AscentInk, -lines[0].InkTop);
         var bottom = Math.Max(setter.DescentInk, lines[^1].InkBottom);
