@@ -53,7 +53,8 @@ internal sealed class SpecimenSheet(int width)
 
     public void AddLine(string text, float size)
     {
-        var image = TextRasterizer.Render(text, Lettering(size, maxWidth: width - 2 * Margin), 1);
+        var style = Lettering(size, TextAlign.Left, width - 2 * Margin) with { LineSpacing = 1.7f };
+        var image = TextRasterizer.Render(text, style, 1);
         Place(image, Margin, cursor);
         cursor += image.Height + 24;
     }

@@ -1,7 +1,10 @@
 namespace Brothwick.Platform.Graphics.Text;
 
 /// <summary>How a text is set and painted. Lengths are in design pixels.</summary>
-/// <param name="Size">Cap height: a size of 40 gives capitals 40 pixels tall.</param>
+/// <param name="Size">
+/// Cap height, measured between the centrelines of the capitals' top and bottom strokes: a size of
+/// 40 gives capitals 40 pixels tall, and the strokes' own width (<paramref name="Weight"/>) adds to their ink.
+/// </param>
 /// <param name="Fill">Colour of the letters.</param>
 /// <param name="Outline">Ink edge around the letters; none when null.</param>
 /// <param name="OutlineWidth">Width of that edge.</param>
