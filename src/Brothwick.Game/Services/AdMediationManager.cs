@@ -48,7 +48,7 @@ public sealed class AdMediationManager : Component
         rewardCount = 0;
         canGetReward = false;
         isBannerInit = false;
-        UserData.InteruptionTime = PreferenceUtility.ToBinary(WallClock.UtcNow);
+        UserData.InteruptionTime = PreferenceUtility.ToDateForm(WallClock.UtcNow);
         InitAds();
     }
 
@@ -112,7 +112,7 @@ public sealed class AdMediationManager : Component
 
     private void OnInterstitialHidden()
     {
-        UserData.InteruptionTime = PreferenceUtility.ToBinary(WallClock.UtcNow);
+        UserData.InteruptionTime = PreferenceUtility.ToDateForm(WallClock.UtcNow);
         Clock.TimeScale = 1f;
         FinishInterstial();
         LoadInterstitial();
@@ -126,7 +126,7 @@ public sealed class AdMediationManager : Component
 
     public void ShowInterstitial()
     {
-        var seconds = (WallClock.UtcNow - PreferenceUtility.FromBinary(UserData.InteruptionTime)).TotalSeconds;
+        var seconds = (WallClock.UtcNow - FromDateForm(UserData.InteruptionTime)).TotalSeconds;
         IsShowingAds = true;
         if (Network.IsInterstitialReady(Settings.InterstitialUnitId) && seconds > TimeNeedToShowAds)
             Network.ShowInterstitial(Settings.InterstitialUnitId);
@@ -176,7 +176,7 @@ public sealed class AdMediationManager : Component
 
     private void OnRewardedHidden()
     {
-        UserData.InteruptionTime = PreferenceUtility.ToBinary(WallClock.UtcNow);
+        UserData.InteruptionTime = PreferenceUtility.ToDateForm(WallClock.UtcNow);
         var rewarded = canGetReward;
         RewardVideoComplete(rewarded);
         SceneObject.FindFirst<RewardVideoListener>()?.OnReward(rewarded);
@@ -214,6 +214,8 @@ public sealed class AdMediationManager : Component
         IsShowingAdsRewarded = true;
         Network.ShowRewarded(Settings.RewardedUnitId);
     }
+
+    private static DateTime FromDateForm(long form) => PreferenceUtility.TryFromDateForm(form, out var date) ? date : DateTime.MinValue.ToUniversalTime();
 
     public void ShowRectangleAds(bool show) { }
 
