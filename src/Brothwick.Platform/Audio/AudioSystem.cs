@@ -25,7 +25,7 @@ public sealed class AudioSystem : EngineSystem
 
     public override int Order => 300;
 
-    /// <summary>The device voices play on; replacing it stops every voice of the old one.</summary>
+    /// <summary>The device voices play on; on a new device the sources that are playing start afresh.</summary>
     public IAudioDevice Device
     {
         get => _device;
@@ -33,6 +33,8 @@ public sealed class AudioSystem : EngineSystem
         {
             StopAllVoices();
             _device = value;
+            foreach (var source in _sources)
+                source.RestartPending = true;
         }
     }
 
@@ -71,7 +73,7 @@ public sealed class AudioSystem : EngineSystem
         var seconds = Clock.UnscaledDeltaTime;
         foreach (var source in _sources)
             if (source.Advance(seconds))
-                LetVoiceFinish(source.Voice);
+                EndVoice(source.Voice);
     }
 
     public override void LateFrame()
@@ -122,7 +124,9 @@ public sealed class AudioSystem : EngineSystem
         var volume = source.HeardVolume * gain;
         link.Id = _device.Start(clip, volume, source.Pitch, source.Loop);
         link.Paused = false;
-        link.Remember(volume, source.Pitch, source.Loop);
+        link.Volume = volume;
+        link.Pitch = source.Pitch;
+        link.Looping = source.Loop;
     }
 
     private void UpdateVoice(AudioSource source, float gain)
@@ -138,11 +142,19 @@ public sealed class AudioSystem : EngineSystem
             else
                 _device.Resume(link.Id);
         }
-        var volume = source.HeardVolume * gain;
-        if (!link.Differs(volume, source.Pitch, source.Loop))
+        if (source.IsPlaying && source.Loop && !link.Looping && !_device.IsPlaying(link.Id))
+        {
+            // Looping was switched on after the voice started, and the voice has now run out.
+            StopVoice(link);
+            StartVoice(source, gain);
             return;
-        link.Remember(volume, source.Pitch, source.Loop);
-        _device.Update(link.Id, volume, source.Pitch, source.Loop);
+        }
+        var volume = source.HeardVolume * gain;
+        if (volume == link.Volume && source.Pitch == link.Pitch)
+            return;
+        link.Volume = volume;
+        link.Pitch = source.Pitch;
+        _device.Update(link.Id, volume, source.Pitch);
     }
 
     private void StopVoice(VoiceLink link)
@@ -153,10 +165,16 @@ public sealed class AudioSystem : EngineSystem
         link.Id = 0;
     }
 
-    private void LetVoiceFinish(VoiceLink link)
+    /// <summary>The clip ran out on the engine's clock: a looping voice stops now, another may sound its last moment.</summary>
+    private void EndVoice(VoiceLink link)
     {
         if (link.Id == 0)
             return;
+        if (link.Looping)
+        {
+            StopVoice(link);
+            return;
+        }
         _tails.Add((link.Id, Clock.UnscaledTime + TailSeconds));
         link.Id = 0;
     }

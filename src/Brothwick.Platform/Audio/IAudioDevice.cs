@@ -8,10 +8,10 @@ namespace Brothwick.Platform.Audio;
 /// </summary>
 public interface IAudioDevice
 {
-    /// <summary>Starts a voice and gives its id, or 0 when nothing could be started.</summary>
+    /// <summary>Starts a voice and gives its id, or 0 when nothing could be started. Whether it loops is fixed here.</summary>
     int Start(AudioClip clip, float volume, float pitch, bool loop);
 
-    void Update(int voice, float volume, float pitch, bool loop);
+    void Update(int voice, float volume, float pitch);
 
     void Pause(int voice);
 

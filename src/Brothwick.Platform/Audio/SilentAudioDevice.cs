@@ -5,7 +5,7 @@ public sealed class SilentAudioDevice : IAudioDevice
 {
     public int Start(AudioClip clip, float volume, float pitch, bool loop) => 0;
 
-    public void Update(int voice, float volume, float pitch, bool loop) { }
+    public void Update(int voice, float volume, float pitch) { }
 
     public void Pause(int voice) { }
 

@@ -12,14 +12,6 @@ internal sealed class VoiceLink
 
     public float Pitch;
 
-    public bool Loop;
-
-    public void Remember(float volume, float pitch, bool loop)
-    {
-        Volume = volume;
-        Pitch = pitch;
-        Loop = loop;
-    }
-
-    public bool Differs(float volume, float pitch, bool loop) => volume != Volume || pitch != Pitch || loop != Loop;
+    /// <summary>Whether the voice was started looping; a device cannot change that afterwards.</summary>
+    public bool Looping;
 }

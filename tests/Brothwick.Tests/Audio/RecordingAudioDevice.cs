@@ -23,12 +23,11 @@ internal sealed class RecordingAudioDevice : IAudioDevice
         return voice.Id;
     }
 
-    public void Update(int voice, float volume, float pitch, bool loop)
+    public void Update(int voice, float volume, float pitch)
     {
         var v = Use(voice, "update");
         v.Volume = volume;
         v.Pitch = pitch;
-        v.Loop = loop;
     }
 
     public void Pause(int voice) => Use(voice, "pause").Paused = true;

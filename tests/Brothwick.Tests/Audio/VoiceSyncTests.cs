@@ -1,4 +1,5 @@
 using Brothwick.Platform.Audio;
+using Brothwick.Platform.Hosting;
 using Brothwick.Platform.Scenes;
 
 namespace Brothwick.Tests.Audio;
@@ -125,6 +126,46 @@ public class VoiceSyncTests
     }
 
     [Fact]
+    public void ALoopThatIsSwitchedOffStopsItsVoiceAtTheEndOfTheClip()
+    {
+        var run = new AudioRun();
+        var source = AudioRun.Source(AudioRun.Clip("bgm_result", 0.5f));
+        source.Loop = true;
+        source.Play();
+        AudioRun.Frames(40);
+
+        source.Loop = false;
+        AudioRun.Frames(19);
+        var voice = Assert.Single(run.Recording.All);
+        Assert.False(voice.Stopped);
+        AudioRun.Frames(2);
+
+        Assert.False(source.IsPlaying);
+        Assert.True(voice.Stopped);
+        Assert.DoesNotContain(run.Recording.Calls, c => c.StartsWith("update", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ALoopThatIsSwitchedOnGetsALoopingVoiceWhenTheFirstRunsOut()
+    {
+        var run = new AudioRun();
+        var source = AudioRun.Source(AudioRun.Clip("bgm_game_2", 0.5f));
+        source.Play();
+        AudioRun.Frames(10);
+
+        source.Loop = true;
+        AudioRun.Frames(30);
+        var first = run.Recording.All[0];
+        first.Finished = true;
+        AudioRun.Frames(1);
+
+        Assert.True(source.IsPlaying);
+        Assert.True(first.Stopped);
+        var second = Assert.Single(run.Recording.Live);
+        Assert.True(second.Loop);
+    }
+
+    [Fact]
     public void DestroyingTheSourceAloneStopsItsVoice()
     {
         var run = new AudioRun();
@@ -163,18 +204,33 @@ public class VoiceSyncTests
     }
 
     [Fact]
+    public void ANewDeviceTakesOverWhatIsPlaying()
+    {
+        var run = new AudioRun();
+        var music = AudioRun.Source(AudioRun.Clip("bgm_title", 10f));
+        music.Play();
+        AudioRun.Frames(1);
+
+        var next = new RecordingAudioDevice();
+        AudioSystem.Install(next);
+        AudioRun.Frames(1);
+
+        Assert.Empty(run.Recording.Live);
+        Assert.Equal("bgm_title", Assert.Single(next.Live).Clip.Name);
+    }
+
+    [Fact]
     public void ANewRunSilencesTheOldOne()
     {
         var run = new AudioRun();
         AudioListener.Volume = 0.1f;
         AudioRun.Source(AudioRun.Clip("bgm_title", 10f)).Play();
         AudioRun.Frames(1);
-        var old = run.Recording;
 
-        var next = new AudioRun(old);
+        Engine.Start(new NoScenes(), 2);
 
-        Assert.Empty(old.Live);
+        Assert.Empty(run.Recording.Live);
         Assert.Equal(1f, AudioListener.Volume);
-        Assert.NotNull(next.Listener);
+        Assert.Null(AudioListener.Active);
     }
 }
