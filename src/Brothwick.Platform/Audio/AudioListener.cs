@@ -38,7 +38,7 @@ public sealed class AudioListener : Component
         _volume = 1f;
     }
 
-    protected internal override void OnEnabled() => _enabled.Add(this);
+    protected override void OnEnabled() => _enabled.Add(this);
 
-    protected internal override void OnDisabled() => _enabled.Remove(this);
+    protected override void OnDisabled() => _enabled.Remove(this);
 }

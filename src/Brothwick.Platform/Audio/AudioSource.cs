@@ -143,18 +143,18 @@ public sealed class AudioSource : Component
         return true;
     }
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (_playOnStart)
             Play();
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         // The first enable comes before the start hook, which plays; later ones play here.
         if (_playOnStart && Started)
             Play();
     }
 
-    protected internal override void OnDisabled() => Stop();
+    protected override void OnDisabled() => Stop();
 }
