@@ -1,0 +1,8 @@
+namespace Brothwick.Platform.Audio;
+
+internal enum PlaybackState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
