@@ -10,7 +10,7 @@ namespace Brothwick.Synth.Instruments;
 /// </summary>
 public sealed class Pluck : IInstrument
 {
-    private const double Attack = 0.002;
+    private const double Attack = 0.004;
     private const double Grit = 0.3;
 
     private readonly double _ring;

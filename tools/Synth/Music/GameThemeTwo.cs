@@ -32,7 +32,7 @@ public static class GameThemeTwo
         var block = Modal.Wood(0.15);
         var bassLine = Arrangement.OverChords("R:1.5 R:0.5 F R | R:1.5 R:0.5 F:0.5 R:0.5 F", Progression);
         var strums = Arrangement.OverChords("r C r C | r C r C:0.5 C:0.5", Progression);
-        song.Play(bass, Home.Octave(-2), bassLine, new Send(0.28));
+        song.Play(bass, Home.Octave(-2), bassLine, new Send(0.28, Echo: 0.12));
         song.Play(koto, Home.Octave(-1), strums, new Send(0.13, Echo: 0.35));
         song.Play(shamisen, Home, Tune, new Send(0.5, Echo: 0.25, Delay: 0.15));
         song.Play(Modal.Bell(1.6), Home, Answer, new Send(0.12, Echo: 0.5, Delay: 0.3));

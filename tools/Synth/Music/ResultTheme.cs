@@ -23,7 +23,7 @@ public static class ResultTheme
 
     public static Sound Render()
     {
-        var song = new Song(96, 6, breath: 1.5, seed: 501);
+        var song = new Song(96, 6, breath: 1, seed: 501);
         var harp = new Pluck(ring: 2.4, tone: 2200, pick: 0.25, release: 0.4, seed: 502);
         var low = new Pluck(ring: 1.6, tone: 1400, pick: 0.3, release: 0.3, seed: 503);
         var pad = new Voice(Wave.Triangle, new Adsr(0.9, 1.5, 0.7, 1.4), cutoff: 1200, unison: 3, detuneCents: 6, vibratoCents: 3, seed: 504);

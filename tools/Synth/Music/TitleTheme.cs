@@ -27,7 +27,7 @@ public static class TitleTheme
 
     public static Sound Render()
     {
-        var song = new Song(80, 12, breath: 2, seed: 101);
+        var song = new Song(80, 12, breath: 1, seed: 101);
         var koto = new Pluck(ring: 2.8, tone: 2600, pick: 0.22, release: 0.4, seed: 102);
         var harp = new Pluck(ring: 2.0, tone: 1300, pick: 0.3, release: 0.5, seed: 103);
         var pad = new Voice(Wave.Triangle, new Adsr(1.4, 2.0, 0.75, 2.0), cutoff: 1300, unison: 3, detuneCents: 7, vibratoCents: 3, seed: 104);
