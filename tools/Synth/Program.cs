@@ -1,6 +1,6 @@
 // Writes every music loop and sound effect the game plays, as 16-bit mono WAV at 22050 Hz.
 //
-//   dotnet run --project tools/Synth -- resources
+//   dotnet run --project tools/Synth -- resources      (from the repository root)
 //
 // The argument is the resources folder; the files land in Audio/BGM and Audio/SE below it.
 // The same run always writes the same bytes: every bit of noise and chance is seeded.
