@@ -113,6 +113,38 @@ public sealed class Camera : Component
         return new Vector2(d.X / u + Screen.Width / 2f, d.Y / u + Screen.Height / 2f);
     }
 
+    /// <summary>
+    /// Maps world points to draw-list pixels (y down from the top left of the game screen): the
+    /// camera's ortho rectangle, turned with the camera, fills the <see cref="Screen"/>.
+    /// </summary>
+    public Matrix3x2 WorldToDrawMatrix
+    {
+        get
+        {
+            var u = UnitsPerPixel;
+            var p = Transform.Position;
+            return Matrix3x2.CreateTranslation(-p.X, -p.Y)
+                * Matrix3x2.CreateRotation(-Angles.ZOf(Transform.Rotation) * Angles.Deg2Rad)
+                * Matrix3x2.CreateScale(1f / u, -1f / u)
+                * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
+        }
+    }
+
+    /// <summary>The world box that holds everything the camera can show, also when it is turned.</summary>
+    public Bounds ViewBounds
+    {
+        get
+        {
+            var h = _orthographicSize;
+            var w = h * Aspect;
+            var a = Angles.ZOf(Transform.Rotation) * Angles.Deg2Rad;
+            var c = MathF.Abs(MathF.Cos(a));
+            var s = MathF.Abs(MathF.Sin(a));
+            var p = Transform.Position;
+            return new Bounds(new Vector3(p.X, p.Y, 0f), new Vector3(w * c + h * s, w * s + h * c, float.PositiveInfinity));
+        }
+    }
+
     /// <summary>The world rectangle the camera shows.</summary>
     public Rect ViewRect
     {
@@ -125,11 +157,30 @@ public sealed class Camera : Component
         }
     }
 
-    protected override void OnEnabled()
+    protected internal override void OnEnabled()
     {
         _all.Add(this);
-        _all.Sort((a, b) => a._depth.CompareTo(b._depth));
+        SortByDepth();
     }
 
-    protected override void OnDisabled() => _all.Remove(this);
+    protected internal override void OnDisabled() => _all.Remove(this);
+
+    /// <summary>Puts the enabled cameras back in depth order (depths may change after enabling); stable for equal depths.</summary>
+    internal static void SortByDepth()
+    {
+        for (var i = 1; i < _all.Count; i++)
+        {
+            var c = _all[i];
+            var j = i - 1;
+            while (j >= 0 && _all[j]._depth > c._depth)
+            {
+                _all[j + 1] = _all[j];
+                j--;
+            }
+            _all[j + 1] = c;
+        }
+    }
+
+    /// <summary>Forgets every camera (a fresh run of the engine).</summary>
+    internal static void ForgetAll() => _all.Clear();
 }

@@ -1,17 +1,20 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Brothwick.Platform.Mathematics;
 
 namespace Brothwick.Platform.Graphics;
 
 /// <summary>
 /// Everything one frame draws, in order, as triangles in screen pixels. The engine fills it and a
-/// host draws it; it knows nothing of windows or graphics cards.
+/// host draws it; it knows nothing of windows or graphics cards. Its buffers and commands are kept
+/// from frame to frame, so filling it allocates nothing once it has grown.
 /// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawVertex> _vertices = new();
     private readonly List<int> _indices = new();
     private readonly List<DrawCommand> _commands = new();
+    private readonly List<DrawCommand> _pool = new();
 
     /// <summary>The colour the frame starts from.</summary>
     public Color ClearColor { get; set; } = Color.Black;
@@ -21,6 +24,12 @@ public sealed class DrawList
     public IReadOnlyList<int> Indices => _indices;
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
+
+    /// <summary>The vertices as one block, for hosts that copy them to the graphics card.</summary>
+    public ReadOnlySpan<DrawVertex> VertexSpan => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>The indices as one block; each command's run starts at its <see cref="DrawCommand.IndexStart"/>.</summary>
+    public ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan(_indices);
 
     public void Clear()
     {
@@ -47,7 +56,7 @@ public sealed class DrawList
         int stencilValue = 0
     )
     {
-        var cmd = Command(texture, blend, clip, stencil, stencilValue);
+        var cmd = Command(texture, blend, clip, stencil, stencilValue, false);
         var b = _vertices.Count;
         _vertices.Add(new DrawVertex(p0, uv0, color));
         _vertices.Add(new DrawVertex(p1, uv1, color));
@@ -87,10 +96,13 @@ public sealed class DrawList
         BlendMode blend = BlendMode.Alpha,
         Rect? clip = null,
         StencilMode stencil = StencilMode.None,
-        int stencilValue = 0
+        int stencilValue = 0,
+        bool repeat = false
     )
     {
-        var cmd = Command(texture, blend, clip, stencil, stencilValue);
+        if (indices.Length == 0)
+            return;
+        var cmd = Command(texture, blend, clip, stencil, stencilValue, repeat);
         var b = _vertices.Count;
         foreach (var v in vertices)
             _vertices.Add(v);
@@ -99,23 +111,18 @@ public sealed class DrawList
         cmd.IndexCount += indices.Length;
     }
 
-    private DrawCommand Command(ImageSource? texture, BlendMode blend, Rect? clip, StencilMode stencil, int stencilValue)
+    private DrawCommand Command(ImageSource? texture, BlendMode blend, Rect? clip, StencilMode stencil, int stencilValue, bool repeat)
     {
         if (_commands.Count > 0)
         {
             var last = _commands[^1];
-            if (last.Texture == texture && last.Blend == blend && last.Clip == clip && last.Stencil == stencil && last.StencilValue == stencilValue)
+            if (last.Matches(texture, blend, clip, stencil, stencilValue, repeat))
                 return last;
         }
-        var cmd = new DrawCommand
-        {
-            Texture = texture,
-            Blend = blend,
-            Clip = clip,
-            Stencil = stencil,
-            StencilValue = stencilValue,
-            IndexStart = _indices.Count,
-        };
+        if (_pool.Count <= _commands.Count)
+            _pool.Add(new DrawCommand());
+        var cmd = _pool[_commands.Count];
+        cmd.Reset(texture, blend, clip, stencil, stencilValue, repeat, _indices.Count);
         _commands.Add(cmd);
         return cmd;
     }

@@ -4,6 +4,8 @@ namespace Brothwick.Platform.Graphics;
 public static class DrawPasses
 {
     private static readonly List<IDrawPass> _passes = new();
+    private static IDrawPass[] _running = Array.Empty<IDrawPass>();
+    private static bool _changed;
 
     public static void Register(IDrawPass pass)
     {
@@ -11,14 +13,21 @@ public static class DrawPasses
             return;
         _passes.Add(pass);
         _passes.Sort((a, b) => a.Order.CompareTo(b.Order));
+        _changed = true;
     }
 
-    public static void Unregister(IDrawPass pass) => _passes.Remove(pass);
+    public static void Unregister(IDrawPass pass) => _changed |= _passes.Remove(pass);
 
     public static void Build(DrawList list)
     {
         list.Clear();
-        foreach (var p in _passes.ToArray())
+        // A pass may register or unregister others while it runs: walk a copy, made only after a change.
+        if (_changed)
+        {
+            _running = _passes.ToArray();
+            _changed = false;
+        }
+        foreach (var p in _running)
             p.Emit(list);
     }
 }

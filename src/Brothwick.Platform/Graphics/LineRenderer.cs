@@ -115,7 +115,25 @@ public sealed class LineRenderer : Renderer2D
                 max = Vector3.Max(max, w);
             }
             var pad = new Vector3(MathF.Max(_startWidth, _endWidth) / 2f);
+            if (!_useWorldSpace)
+                pad *= MathF.Max(MathF.Abs(Transform.LossyScale.X), MathF.Abs(Transform.LossyScale.Y));
             return Bounds.FromMinMax(min - pad, max + pad);
         }
+    }
+
+    internal override void Draw(WorldDrawContext context)
+    {
+        if (_points.Count < 2)
+            return;
+        var points = context.Points;
+        points.Clear();
+        foreach (var p in _points)
+            points.Add(new Vector2(p.X, p.Y));
+        var tint = Material?.Color ?? Color.White;
+        var texture = Material?.Texture;
+        var style = new LineStyle(_startWidth, _endWidth, _startColor * tint, _endColor * tint, _loop, _roundCaps, texture is null ? 0f : MathF.Max(1e-4f, Material!.TextureRepeat));
+        context.Line.Build(points, style, context.Vertices, context.Indices);
+        var toScreen = _useWorldSpace ? context.WorldToScreen : context.LocalToScreen(Transform);
+        context.FlushMesh(texture?.Source, toScreen, Material?.Blend ?? BlendMode.Alpha, texture is not null);
     }
 }

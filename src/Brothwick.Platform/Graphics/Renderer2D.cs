@@ -6,6 +6,12 @@ namespace Brothwick.Platform.Graphics;
 /// <summary>Base of everything drawn in the world: a sorting layer and order, a tint, an optional mask.</summary>
 public abstract class Renderer2D : Component
 {
+    // Every renderer is known to the world pass from the moment it is enabled.
+    static Renderer2D() => RendererRegistry.Attach();
+
+    /// <summary>Place in the registry of enabled renderers, or -1.</summary>
+    internal int RegistryIndex = -1;
+
     [Setting]
     private string _sortingLayer = "Default";
 
@@ -47,4 +53,7 @@ public abstract class Renderer2D : Component
 
     /// <summary>Drawn this frame: enabled on an active object.</summary>
     public bool IsVisible => IsActiveAndEnabled;
+
+    /// <summary>Adds this renderer's triangles for one camera.</summary>
+    internal virtual void Draw(WorldDrawContext context) { }
 }

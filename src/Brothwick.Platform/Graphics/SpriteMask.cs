@@ -10,6 +10,10 @@ namespace Brothwick.Platform.Graphics;
 /// </summary>
 public sealed class SpriteMask : Component
 {
+    static SpriteMask() => RendererRegistry.Attach();
+
+    internal int RegistryIndex = -1;
+
     [Setting]
     private Sprite? _sprite;
 
@@ -26,6 +30,16 @@ public sealed class SpriteMask : Component
     {
         get => _sortingLayer;
         set => _sortingLayer = value;
+    }
+
+    /// <summary>Writes (or clears) the mask's opaque shape in the stencil.</summary>
+    internal void Draw(WorldDrawContext context, StencilMode mode, int value)
+    {
+        if (_sprite is null)
+            return;
+        context.Stencil = mode;
+        context.StencilValue = value;
+        context.AddRect(_sprite.Source, context.LocalToScreen(Transform), _sprite.LocalRect, Vector2.Zero, Vector2.One, Color.White, BlendMode.Alpha);
     }
 
     public Bounds Bounds

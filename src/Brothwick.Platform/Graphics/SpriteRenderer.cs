@@ -81,15 +81,21 @@ public sealed class SpriteRenderer : Renderer2D
         {
             var r = LocalRect;
             var m = Transform.LocalToWorld;
-            var min = new Vector3(float.MaxValue);
-            var max = new Vector3(float.MinValue);
-            foreach (var c in new[] { r.Min, new Vector2(r.XMax, r.Y), r.Max, new Vector2(r.X, r.YMax) })
-            {
-                var w = Vector3.Transform(new Vector3(c, 0f), m);
-                min = Vector3.Min(min, w);
-                max = Vector3.Max(max, w);
-            }
-            return Bounds.FromMinMax(min, max);
+            var a = Vector3.Transform(new Vector3(r.X, r.Y, 0f), m);
+            var b = Vector3.Transform(new Vector3(r.XMax, r.Y, 0f), m);
+            var c = Vector3.Transform(new Vector3(r.XMax, r.YMax, 0f), m);
+            var d = Vector3.Transform(new Vector3(r.X, r.YMax, 0f), m);
+            return Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)));
         }
+    }
+
+    internal override void Draw(WorldDrawContext context)
+    {
+        if (_sprite is null)
+            return;
+        var color = _color * (Material?.Color ?? Color.White);
+        var blend = Material?.Blend ?? BlendMode.Alpha;
+        var toScreen = context.LocalToScreen(Transform);
+        SpriteMesh.Emit(context, _sprite, _drawMode, LocalRect, _flipX, _flipY, color, blend, toScreen);
     }
 }

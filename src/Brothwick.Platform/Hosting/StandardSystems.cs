@@ -1,0 +1,21 @@
+using Brothwick.Platform.Graphics;
+using Brothwick.Platform.Input;
+using Brothwick.Platform.Physics;
+
+namespace Brothwick.Platform.Hosting;
+
+/// <summary>The engine's own systems and the world's drawing pass, as every host needs them.</summary>
+public static class StandardSystems
+{
+    /// <summary>Adds the physics, input and graphics systems that are not there yet, and the world pass.</summary>
+    public static void Install()
+    {
+        if (Engine.GetSystem<PhysicsSystem>() is null)
+            Engine.AddSystem(new PhysicsSystem());
+        if (Engine.GetSystem<InputSystem>() is null)
+            Engine.AddSystem(new InputSystem());
+        if (Engine.GetSystem<GraphicsSystem>() is null)
+            Engine.AddSystem(new GraphicsSystem());
+        DrawPasses.Register(WorldDrawPass.Instance);
+    }
+}

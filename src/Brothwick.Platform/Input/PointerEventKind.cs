@@ -1,0 +1,9 @@
+namespace Brothwick.Platform.Input;
+
+public enum PointerEventKind
+{
+    Press,
+    Move,
+    Release,
+    Wheel,
+}
