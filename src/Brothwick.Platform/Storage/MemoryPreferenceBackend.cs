@@ -3,7 +3,12 @@ namespace Brothwick.Platform.Storage;
 /// <summary>Keeps entries in memory only, for tests and headless runs; remembers what was last written.</summary>
 public sealed class MemoryPreferenceBackend : IPreferenceBackend
 {
-    private Dictionary<string, PreferenceValue> _saved = new();
+    private Dictionary<string, PreferenceValue> _saved;
+
+    public MemoryPreferenceBackend() => _saved = new Dictionary<string, PreferenceValue>();
+
+    /// <summary>Starts as if <paramref name="stored"/> had been written before.</summary>
+    public MemoryPreferenceBackend(IReadOnlyDictionary<string, PreferenceValue> stored) => _saved = new Dictionary<string, PreferenceValue>(stored);
 
     public bool CanWrite => true;
 
