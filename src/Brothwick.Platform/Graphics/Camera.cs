@@ -157,13 +157,13 @@ public sealed class Camera : Component
         }
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         _all.Add(this);
         SortByDepth();
     }
 
-    protected internal override void OnDisabled() => _all.Remove(this);
+    protected override void OnDisabled() => _all.Remove(this);
 
     /// <summary>Puts the enabled cameras back in depth order (depths may change after enabling); stable for equal depths.</summary>
     internal static void SortByDepth()

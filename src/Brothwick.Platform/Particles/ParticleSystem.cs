@@ -421,7 +421,7 @@ public sealed class ParticleSystem : Renderer2D
                 continue;
             try
             {
-                c.OnParticleHit(other);
+                c.InvokeParticleHit(other);
             }
             catch (Exception e)
             {

@@ -11,6 +11,9 @@ namespace Brothwick.Platform.Physics;
 /// <summary>Keeps the anchors at a fixed distance, or at most that far apart; a length of 0 is a pin.</summary>
 public sealed class DistanceJoint2D : Joint2D
 {
+    public DistanceJoint2D()
+        : base(false) { }
+
     [Setting]
     private float _distance = 1f;
 

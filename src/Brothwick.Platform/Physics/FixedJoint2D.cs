@@ -8,6 +8,9 @@ namespace Brothwick.Platform.Physics;
 /// <summary>Holds the two bodies in their placement against each other.</summary>
 public sealed class FixedJoint2D : Joint2D
 {
+    public FixedJoint2D()
+        : base(true) { }
+
     [Setting]
     private float _frequency;
 

@@ -9,6 +9,9 @@ namespace Brothwick.Platform.Physics;
 /// <summary>A pin about which the two bodies turn, with optional angle limits and motor.</summary>
 public sealed class HingeJoint2D : Joint2D
 {
+    public HingeJoint2D()
+        : base(true) { }
+
     [Setting]
     private bool _useLimits;
 

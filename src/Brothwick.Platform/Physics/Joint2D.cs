@@ -21,7 +21,7 @@ public abstract class Joint2D : Component
     private Vector2 _connectedAnchor;
 
     [Setting]
-    private bool _autoConfigureConnectedAnchor = true;
+    private bool _autoConfigureConnectedAnchor;
 
     [Setting]
     private bool _enableCollision;
@@ -34,6 +34,12 @@ public abstract class Joint2D : Component
 
     internal AJoint? Native;
     internal bool Dirty = true;
+
+    /// <summary>Hinges and fixed joints pin the anchors together; springs and distance joints keep them apart.</summary>
+    protected Joint2D(bool autoConfigureConnectedAnchor)
+    {
+        _autoConfigureConnectedAnchor = autoConfigureConnectedAnchor;
+    }
 
     /// <summary>Raised when the joint breaks under its break force or torque; the joint is then destroyed.</summary>
     public event Action<Joint2D> Broken = delegate { };

@@ -195,6 +195,10 @@ internal sealed class PhysicsWorld
         foreach (var b in _bodies)
             if (b.MassDirty)
                 ApplyMass(b);
+    }
+
+    private void BuildPendingJoints()
+    {
         foreach (var j in _joints)
             if (j.Dirty || j.Native is null)
                 BuildJoint(j);
@@ -243,9 +247,11 @@ internal sealed class PhysicsWorld
         float angle;
         if (c.Owner?.Native is { } ownerBody)
         {
+            // The body's transform leads its native pose (a script may have moved it since the last step).
             target = ownerBody;
-            origin = ownerBody.Position.ToN();
-            angle = ownerBody.Rotation;
+            var ot = c.Owner.Transform;
+            origin = ot.Position.ToVector2();
+            angle = Angles.ZOf(ot.Rotation) * Angles.Deg2Rad;
         }
         else
         {
@@ -405,6 +411,7 @@ internal sealed class PhysicsWorld
             return;
         Refresh();
         SyncIn(dt);
+        BuildPendingJoints();
         foreach (var e in _effectors)
             if (e.IsActiveAndEnabled)
                 e.Apply(dt);
@@ -962,19 +969,19 @@ internal sealed class PhysicsWorld
         return WorldToBody(body, new Vector2(w.X, w.Y));
     }
 
+    /// <summary>A world point in the body's frame, taken from the body's transform (which leads its native pose).</summary>
     public Vector2 WorldToBody(Body2D body, Vector2 world)
     {
-        var n = body.Native;
-        if (n is null)
-            return world - body.Transform.Position.ToVector2();
-        return n.GetLocalPoint(world.ToA()).ToN();
+        var t = body.Transform;
+        var d = world - t.Position.ToVector2();
+        return MathUtil.Rotate(d, -Angles.ZOf(t.Rotation));
     }
 
     /// <summary>A point in the body's frame expressed in its object's local space.</summary>
     public Vector2 BodyToLocal(Body2D body, Vector2 bodyPoint)
     {
-        var n = body.Native;
-        var world = n is null ? bodyPoint : n.GetWorldPoint(bodyPoint.ToA()).ToN();
+        var t = body.Transform;
+        var world = t.Position.ToVector2() + MathUtil.Rotate(bodyPoint, Angles.ZOf(t.Rotation));
         var l = body.Transform.InverseTransformPoint(new Vector3(world, 0f));
         return new Vector2(l.X, l.Y);
     }

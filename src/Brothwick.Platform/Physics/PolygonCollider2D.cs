@@ -55,7 +55,7 @@ public sealed class PolygonCollider2D : Collider2D
             AddConvex(shapes, pts, Density, 0f);
             return;
         }
-        foreach (var piece in Triangulate.ConvexPartition(verts, TriangulationAlgorithm.Earclip, true, 0.001f, true))
+        foreach (var piece in Triangulate.ConvexPartition(verts, TriangulationAlgorithm.Bayazit, true, 0.001f, true))
             AddConvex(shapes, piece.Select(v => v.ToN()).ToList(), Density, 0f);
     }
 

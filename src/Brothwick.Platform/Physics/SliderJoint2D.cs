@@ -10,6 +10,9 @@ namespace Brothwick.Platform.Physics;
 /// <summary>Lets the own body slide along a line at an angle, with optional limits.</summary>
 public sealed class SliderJoint2D : Joint2D
 {
+    public SliderJoint2D()
+        : base(true) { }
+
     [Setting]
     private float _angle;
 

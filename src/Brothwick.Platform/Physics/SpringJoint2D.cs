@@ -9,6 +9,9 @@ namespace Brothwick.Platform.Physics;
 /// <summary>A spring that pulls the anchors towards a rest distance.</summary>
 public sealed class SpringJoint2D : Joint2D
 {
+    public SpringJoint2D()
+        : base(false) { }
+
     [Setting]
     private float _distance = 1f;
 

@@ -88,13 +88,15 @@ public sealed class Udon : Component
         var L = length / s;
         var d = 0f;
         SceneObject? previous = null;
-        while (L > 0f && d < L)
+        // A small tolerance keeps float sums from adding a tip when L divides by r exactly.
+        var eps = 0.001f * (_tipOriginal.GetComponent<CircleCollider2D>()?.Radius ?? 0.1f);
+        while (L > 0f && d < L - eps)
         {
             var tip = SceneObject.Instantiate(_tipOriginal, Transform);
             _notGoalTipNum++;
             var r = tip.GetComponent<CircleCollider2D>()?.Radius ?? 0.1f;
             var first = d == 0f;
-            var last = !first && d >= L - r;
+            var last = !first && d >= L - r - eps;
             var renderer = tip.GetComponent<SpriteRenderer>();
             if (first || last)
             {

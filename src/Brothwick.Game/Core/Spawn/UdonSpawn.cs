@@ -78,6 +78,8 @@ public partial class UdonSpawn : Component
 
     protected static void RaiseSpawn(SceneObject udon) => OnUdonSpawn(udon);
 
+    internal static void ResetEvents() => OnUdonSpawn = delegate { };
+
     protected override void OnCreate() => _spawnDelay = DrawDelay();
 
     protected float DrawDelay()

@@ -137,8 +137,9 @@ public sealed class SceneFileReader
                     obj.Transform.LocalScale = ReadScale(value);
                     break;
                 case "components":
+                    var claimed = new HashSet<Component>();
                     foreach (var c in Sequence(value, "a list of components"))
-                        ApplyComponent(obj, Mapping(c, "a component"));
+                        claimed.Add(ApplyComponent(obj, Mapping(c, "a component"), claimed));
                     break;
                 case "children":
                     foreach (var c in Sequence(value, "a list of children"))
@@ -165,7 +166,8 @@ public sealed class SceneFileReader
         BuildObject(node, parent.Transform);
     }
 
-    private void ApplyComponent(SceneObject obj, YamlMappingNode node)
+    /// <summary>An entry fills the first component of its type not yet filled by this list, else adds one.</summary>
+    private Component ApplyComponent(SceneObject obj, YamlMappingNode node, HashSet<Component> claimed)
     {
         if (node.Children.Count != 1)
             throw Error(node, "a component entry is one 'TypeName: { fields }' pair");
@@ -183,8 +185,8 @@ public sealed class SceneFileReader
             throw Error(keyNode, $"unknown component '{typeName}'");
         if (type == typeof(Transform))
             throw Error(keyNode, "set position, rotation and scale on the object itself");
-        var component = obj.GetComponent(type);
-        if (component is null || component.GetType() != type)
+        var component = obj.Components.FirstOrDefault(c => c.GetType() == type && !claimed.Contains(c) && !c.IsDestroyed);
+        if (component is null)
         {
             component = (Component)Activator.CreateInstance(type)!;
             obj.AttachComponent(component);
@@ -194,6 +196,7 @@ public sealed class SceneFileReader
             SetFields(component, map, obj);
         else if (fields is YamlScalarNode s && !string.IsNullOrEmpty(s.Value) && s.Value != "~" && s.Value != "{}")
             throw Error(fields, $"the fields of {typeName} must be a mapping");
+        return component;
     }
 
     private void SetFields(object target, YamlMappingNode map, SceneObject? owner)

@@ -1,4 +1,4 @@
-namespace Brothwick.Game.Foundation.Screen;
+namespace Brothwick.Game.Foundation.Adapt;
 
 /// <summary>Base of the aspect adjusters: each adapts its object once, when created.</summary>
 public abstract class UIAdjuster : Component
@@ -20,7 +20,7 @@ public abstract class UIAdjuster : Component
     protected override void OnCreate() => AdjustUI();
 
     public virtual void AdjustUI() =>
-        _currentAspectRate = Platform.Graphics.Screen.Width / (float)Platform.Graphics.Screen.Height;
+        _currentAspectRate = Brothwick.Platform.Graphics.Screen.Width / (float)Brothwick.Platform.Graphics.Screen.Height;
 
     /// <summary>How much wider than the reference the screen is: 0 for as tall or taller.</summary>
     protected float WideRate(AspectRateType type)

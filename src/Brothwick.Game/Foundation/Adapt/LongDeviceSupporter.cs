@@ -1,4 +1,4 @@
-namespace Brothwick.Game.Foundation.Screen;
+namespace Brothwick.Game.Foundation.Adapt;
 
 /// <summary>Raises its object on a very tall screen, each time it is enabled.</summary>
 public sealed class LongDeviceSupporter : Component

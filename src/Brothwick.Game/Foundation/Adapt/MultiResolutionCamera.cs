@@ -1,6 +1,6 @@
 using Brothwick.Platform.Graphics;
 
-namespace Brothwick.Game.Foundation.Screen;
+namespace Brothwick.Game.Foundation.Adapt;
 
 /// <summary>On a tall screen the camera's view grows by the screen's device scale.</summary>
 public sealed class MultiResolutionCamera : Component

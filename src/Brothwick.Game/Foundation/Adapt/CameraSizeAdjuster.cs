@@ -1,6 +1,6 @@
 using Brothwick.Platform.Graphics;
 
-namespace Brothwick.Game.Foundation.Screen;
+namespace Brothwick.Game.Foundation.Adapt;
 
 /// <summary>Keeps the visible width of the design on any screen shape.</summary>
 public sealed class CameraSizeAdjuster : UIAdjuster

@@ -1,6 +1,6 @@
 using Brothwick.Platform.Graphics;
 
-namespace Brothwick.Game.Foundation.Screen;
+namespace Brothwick.Game.Foundation.Adapt;
 
 /// <summary>The stage camera on tall screens: a larger view before stage 214, scaled by the screen from there on.</summary>
 public sealed class CameraController : Component
