@@ -31,6 +31,17 @@ public sealed class UiScrollBar : Component
         set => _scrollView = value;
     }
 
+    /// <summary>The widget moved and sized along the track.</summary>
+    public UiWidget? Thumb
+    {
+        get => _thumb;
+        set
+        {
+            _thumb = value;
+            LayOut();
+        }
+    }
+
     public float Value
     {
         get => _value;
