@@ -4,34 +4,21 @@ using Brothwick.Platform.Scenes;
 namespace Brothwick.Platform.Ui;
 
 /// <summary>Fades its object: a panel, canvas group, widget or sprite renderer on it.</summary>
-public sealed class TweenAlpha : UiTweener
+public sealed class TweenAlpha : UiValueTweener<float>
 {
-    [Setting]
-    private float _from = 1f;
-
-    [Setting]
-    private float _to = 1f;
-
-    public float From
+    public TweenAlpha()
     {
-        get => _from;
-        set => _from = value;
+        From = 1f;
+        To = 1f;
     }
 
-    public float To
+    protected override float Current
     {
-        get => _to;
-        set => _to = value;
+        get => UiTint.GetAlpha(SceneObject);
+        set => UiTint.SetAlpha(SceneObject, value);
     }
 
-    public static TweenAlpha Begin(SceneObject target, float duration, float alpha)
-    {
-        var tween = Begin<TweenAlpha>(target, duration);
-        tween._from = UiTint.GetAlpha(target);
-        tween._to = alpha;
-        tween.FinishIfInstant();
-        return tween;
-    }
+    public static TweenAlpha Begin(SceneObject target, float duration, float alpha) => Begin<TweenAlpha>(target, duration, alpha);
 
-    protected override void Apply(float eased) => UiTint.SetAlpha(SceneObject, MathUtil.LerpUnclamped(_from, _to, eased));
+    protected override float Lerp(float from, float to, float t) => MathUtil.LerpUnclamped(from, to, t);
 }

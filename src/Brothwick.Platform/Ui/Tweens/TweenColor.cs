@@ -4,34 +4,21 @@ using Brothwick.Platform.Scenes;
 namespace Brothwick.Platform.Ui;
 
 /// <summary>Recolours its object's widget or sprite renderer.</summary>
-public sealed class TweenColor : UiTweener
+public sealed class TweenColor : UiValueTweener<Color>
 {
-    [Setting]
-    private Color _from = Color.White;
-
-    [Setting]
-    private Color _to = Color.White;
-
-    public Color From
+    public TweenColor()
     {
-        get => _from;
-        set => _from = value;
+        From = Color.White;
+        To = Color.White;
     }
 
-    public Color To
+    protected override Color Current
     {
-        get => _to;
-        set => _to = value;
+        get => UiTint.GetColor(SceneObject);
+        set => UiTint.SetColor(SceneObject, value);
     }
 
-    public static TweenColor Begin(SceneObject target, float duration, Color color)
-    {
-        var tween = Begin<TweenColor>(target, duration);
-        tween._from = UiTint.GetColor(target);
-        tween._to = color;
-        tween.FinishIfInstant();
-        return tween;
-    }
+    public static TweenColor Begin(SceneObject target, float duration, Color color) => Begin<TweenColor>(target, duration, color);
 
-    protected override void Apply(float eased) => UiTint.SetColor(SceneObject, Color.Lerp(_from, _to, eased));
+    protected override Color Lerp(Color from, Color to, float t) => Color.Lerp(from, to, t);
 }

@@ -4,28 +4,10 @@ using Brothwick.Platform.Scenes;
 namespace Brothwick.Platform.Ui;
 
 /// <summary>Moves its object's local (or world) position from one point to another.</summary>
-public sealed class TweenPosition : UiTweener
+public sealed class TweenPosition : UiValueTweener<Vector3>
 {
     [Setting]
-    private Vector3 _from;
-
-    [Setting]
-    private Vector3 _to;
-
-    [Setting]
     private bool _worldSpace;
-
-    public Vector3 From
-    {
-        get => _from;
-        set => _from = value;
-    }
-
-    public Vector3 To
-    {
-        get => _to;
-        set => _to = value;
-    }
 
     public bool WorldSpace
     {
@@ -33,7 +15,7 @@ public sealed class TweenPosition : UiTweener
         set => _worldSpace = value;
     }
 
-    private Vector3 Value
+    protected override Vector3 Current
     {
         get => _worldSpace ? Transform.Position : Transform.LocalPosition;
         set
@@ -45,15 +27,8 @@ public sealed class TweenPosition : UiTweener
         }
     }
 
-    /// <summary>Plays from where the object is to <paramref name="position"/> (local) in <paramref name="duration"/> seconds.</summary>
-    public static TweenPosition Begin(SceneObject target, float duration, Vector3 position)
-    {
-        var tween = Begin<TweenPosition>(target, duration);
-        tween._from = tween.Value;
-        tween._to = position;
-        tween.FinishIfInstant();
-        return tween;
-    }
+    /// <summary>Plays from where the object is to <paramref name="position"/> in <paramref name="duration"/> seconds.</summary>
+    public static TweenPosition Begin(SceneObject target, float duration, Vector3 position) => Begin<TweenPosition>(target, duration, position);
 
-    protected override void Apply(float eased) => Value = Vector3.Lerp(_from, _to, eased);
+    protected override Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, t);
 }

@@ -4,34 +4,21 @@ using Brothwick.Platform.Scenes;
 namespace Brothwick.Platform.Ui;
 
 /// <summary>Scales its object's local scale from one size to another.</summary>
-public sealed class TweenScale : UiTweener
+public sealed class TweenScale : UiValueTweener<Vector3>
 {
-    [Setting]
-    private Vector3 _from = Vector3.One;
-
-    [Setting]
-    private Vector3 _to = Vector3.One;
-
-    public Vector3 From
+    public TweenScale()
     {
-        get => _from;
-        set => _from = value;
+        From = Vector3.One;
+        To = Vector3.One;
     }
 
-    public Vector3 To
+    protected override Vector3 Current
     {
-        get => _to;
-        set => _to = value;
+        get => Transform.LocalScale;
+        set => Transform.LocalScale = value;
     }
 
-    public static TweenScale Begin(SceneObject target, float duration, Vector3 scale)
-    {
-        var tween = Begin<TweenScale>(target, duration);
-        tween._from = tween.Transform.LocalScale;
-        tween._to = scale;
-        tween.FinishIfInstant();
-        return tween;
-    }
+    public static TweenScale Begin(SceneObject target, float duration, Vector3 scale) => Begin<TweenScale>(target, duration, scale);
 
-    protected override void Apply(float eased) => Transform.LocalScale = Vector3.Lerp(_from, _to, eased);
+    protected override Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, t);
 }
