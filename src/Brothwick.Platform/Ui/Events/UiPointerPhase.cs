@@ -1,0 +1,9 @@
+namespace Brothwick.Platform.Ui;
+
+internal enum UiPointerPhase
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}

@@ -1,0 +1,9 @@
+namespace Brothwick.Platform.Ui;
+
+public enum UiButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,7 @@
+namespace Brothwick.Platform.Ui;
+
+public enum UiScrollAxis
+{
+    Vertical,
+    Horizontal,
+}
