@@ -419,8 +419,9 @@ internal sealed class PhysicsWorld
         for (var s = 0; s < Math.Max(1, SubSteps); s++)
         {
             ApplyGravity(h);
-            _world.Step(h, ref _iterations);
             ApplyDamping(h);
+            _world.Step(h, ref _iterations);
+            HoldFrozenAxes();
         }
         _world.ClearForces();
         RestoreDrivenVelocities();
@@ -535,6 +536,16 @@ internal sealed class PhysicsWorld
                 n.LinearVelocity *= 1f / (1f + h * b.LinearDamping);
             if (b.AngularDamping > 0f)
                 n.AngularVelocity *= 1f / (1f + h * b.AngularDamping);
+        }
+    }
+
+    private void HoldFrozenAxes()
+    {
+        foreach (var b in _bodies)
+        {
+            var n = b.Native!;
+            if (n.BodyType != BodyType.Dynamic || !n.Enabled)
+                continue;
             var c = b.Constraints;
             if ((c & BodyConstraints2D.FreezePosition) != 0)
             {
