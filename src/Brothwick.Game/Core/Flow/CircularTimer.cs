@@ -1,4 +1,5 @@
 using System.Collections;
+using Brothwick.Platform.Ui;
 
 namespace Brothwick.Game.Core.Flow;
 
@@ -7,14 +8,17 @@ public sealed class CircularTimer : Component
 {
     public float maxTime = 5f;
 
+    private UiSprite? _timerTexture;
+
     private bool _isStop;
     private float resumeTime = -1f;
     private float _rate;
 
-    /// <summary>The part of the time left, from 1 (full) to 0.</summary>
-    public float Fill { get; private set; } = 1f;
-
-    protected override void OnStart() => StartTurnTimer(maxTime);
+    protected override void OnStart()
+    {
+        _timerTexture = GetComponent<UiSprite>();
+        StartTurnTimer(maxTime);
+    }
 
     public void StartTurnTimer(float time)
     {
@@ -24,6 +28,8 @@ public sealed class CircularTimer : Component
 
     private IEnumerator Count(float progress)
     {
+        if (progress == 0f && _timerTexture is not null)
+            _timerTexture.Color = Color.White;
         _rate = 1f / maxTime;
         var p = progress;
         while (true)
@@ -34,7 +40,8 @@ public sealed class CircularTimer : Component
                 yield break;
             }
             p += _rate * Clock.DeltaTime;
-            Fill = Math.Clamp(1f - p, 0f, 1f);
+            if (_timerTexture is not null)
+                _timerTexture.FillAmount = Math.Clamp(1f - p, 0f, 1f);
             if (p >= 1f)
             {
                 GameManager.Instance?.SkipPopupCountDownEnd();

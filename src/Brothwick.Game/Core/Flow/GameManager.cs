@@ -3,6 +3,7 @@ using Brothwick.Game.FrontEnd.Shop;
 using Brothwick.Game.Services;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Services;
+using Brothwick.Platform.Ui;
 
 namespace Brothwick.Game.Core.Flow;
 
@@ -43,10 +44,22 @@ public sealed class GameManager : SingletonComponent<GameManager>
     private SceneObject? _confettiEffect;
 
     [Setting]
+    private UiLabel? _skipLabel2;
+
+    [Setting]
+    private UiLabel? _jSkipLabel2;
+
+    [Setting]
     private SceneObject? _labelsForJapanese;
 
     [Setting]
     private SceneObject? _labelsForOther;
+
+    [Setting]
+    private UiLabel? _alertLabel1;
+
+    [Setting]
+    private UiLabel? _alertLabel2;
 
     public int CurrentUdonGet;
 
@@ -97,6 +110,13 @@ public sealed class GameManager : SingletonComponent<GameManager>
         var japanese = Device.Language == SystemLanguage.Japanese;
         _labelsForJapanese?.SetActive(japanese);
         _labelsForOther?.SetActive(!japanese);
+        if (japanese)
+        {
+            if (_alertLabel1 is not null)
+                _alertLabel1.FontSize = 34;
+            if (_alertLabel2 is not null)
+                _alertLabel2.FontSize = 34;
+        }
         _skipCoin = ShopHub.FactoryItemPrice * 3;
         CacheData.Entity.IsClear = false;
         GameUIManager.Instance?.SetStageNoLabel(CacheData.Entity.StageNo);
@@ -211,9 +231,16 @@ public sealed class GameManager : SingletonComponent<GameManager>
             MoveToResult();
             return;
         }
-        var ui = GameUIManager.Instance;
-        ui?.SkipPopup?.SetActive(true);
-        ui?.ShowSkipPrice(_skipCoin);
+        GameUIManager.Instance?.SkipPopup?.SetActive(true);
+        FillPrice(_skipLabel2);
+        FillPrice(_jSkipLabel2);
+    }
+
+    /// <summary>The label's own text is the format, "{0}" standing for the price.</summary>
+    private void FillPrice(UiLabel? label)
+    {
+        if (label is not null)
+            label.Text = LabelFormat.Fill(label.Text, _skipCoin);
     }
 
     public void SkipStage()

@@ -1,3 +1,5 @@
+using Brothwick.Platform.Ui;
+
 namespace Brothwick.Game.Core.Flow;
 
 /// <summary>The HUD of the "Game" scene: its panels, the stage number, and the frame-rate watch.</summary>
@@ -20,6 +22,9 @@ public sealed class GameUIManager : SingletonComponent<GameUIManager>
     [Setting]
     private CircularTimer? _countDownTimer;
 
+    [Setting]
+    private UiLabel? _stageNoLabel;
+
     public bool invokeLowFPS;
     private float _deltaTime;
 
@@ -33,8 +38,6 @@ public sealed class GameUIManager : SingletonComponent<GameUIManager>
 
     public CircularTimer? CountDownTimer => _countDownTimer;
 
-    /// <summary>The text the stage label shows: at least two digits.</summary>
-    public string StageNoText { get; private set; } = "";
 
     internal static void ResetEvents() => OnlowFPS = delegate { };
 
@@ -46,9 +49,12 @@ public sealed class GameUIManager : SingletonComponent<GameUIManager>
 
     protected override void OnStart() => invokeLowFPS = false;
 
-    public void SetStageNoLabel(int stage) => StageNoText = stage.ToString("D2");
-
-    public void ShowSkipPrice(int price) { }
+    /// <summary>The stage number with at least two digits.</summary>
+    public void SetStageNoLabel(int stage)
+    {
+        if (_stageNoLabel is not null)
+            _stageNoLabel.Text = stage.ToString("D2");
+    }
 
     public void ResumeTouched()
     {

@@ -1,10 +1,19 @@
+using Brothwick.Platform.Ui;
+
 namespace Brothwick.Game.Foundation.Shell;
 
 /// <summary>
 /// The touch hub of the play scenes: touches that land on no widget become plain events. The
 /// first movement of every drag only arms it; with two fingers down, movements are a pinch.
 /// </summary>
-public sealed class FallThroughCatcher : SingletonComponent<FallThroughCatcher>
+public sealed class FallThroughCatcher
+    : SingletonComponent<FallThroughCatcher>,
+        IUiPressHandler,
+        IUiClickHandler,
+        IUiDoubleClickHandler,
+        IUiDragHandler,
+        IUiHoverHandler,
+        IUiScrollHandler
 {
     private bool _isPinching;
     private bool _isDragging;
@@ -43,10 +52,9 @@ public sealed class FallThroughCatcher : SingletonComponent<FallThroughCatcher>
 
     public bool IsPressing => _isPressing;
 
-    /// <summary>How many touches are down, and where; the interface toolkit answers.</summary>
-    public Func<int> TouchCount { get; set; } = () => 0;
+    private static int TouchCount() => UiEvents.TouchCount;
 
-    public Func<int, Vector2> TouchPosition { get; set; } = _ => Vector2.Zero;
+    private static Vector2 TouchPosition(int id) => UiEvents.GetTouch(id).Position;
 
     protected override void OnCreate()
     {
@@ -55,7 +63,7 @@ public sealed class FallThroughCatcher : SingletonComponent<FallThroughCatcher>
             SceneObject.Destroy(SceneObject);
             return;
         }
-        FallThroughRegistration.Register(this);
+        UiEvents.FallThrough = SceneObject;
     }
 
     public void OnPress(bool pressed)
@@ -109,6 +117,22 @@ public sealed class FallThroughCatcher : SingletonComponent<FallThroughCatcher>
     }
 
     public void OnDragStart() => onDragStart();
+
+    void IUiPressHandler.OnUiPress(bool pressed) => OnPress(pressed);
+
+    void IUiClickHandler.OnUiClick() => OnClick();
+
+    void IUiDoubleClickHandler.OnUiDoubleClick() => OnDoubleClick();
+
+    void IUiDragHandler.OnUiDragStart() => OnDragStart();
+
+    void IUiDragHandler.OnUiDrag(Vector2 delta) => OnDrag(delta);
+
+    void IUiDragHandler.OnUiDragEnd() => OnDragEnd();
+
+    void IUiHoverHandler.OnUiHover(bool over) => OnHover(over);
+
+    void IUiScrollHandler.OnUiScroll(float delta) => OnScroll(delta);
 
     public void OnClick() => onClick();
 

@@ -1,6 +1,7 @@
 using Brothwick.Game.Core.Flow;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Platform.Services;
+using Brothwick.Platform.Ui;
 
 namespace Brothwick.Game.FrontEnd.Shop;
 
@@ -27,6 +28,42 @@ public sealed class AlertPopupController : Component
     private SceneObject? _popupKR;
 
     [Setting]
+    private UiLabel? _coinLabel1JP;
+
+    [Setting]
+    private UiLabel? _coinLabel1EN;
+
+    [Setting]
+    private UiLabel? _coinLabel1CN;
+
+    [Setting]
+    private UiLabel? _coinLabel1KR;
+
+    [Setting]
+    private UiLabel? _coinLabel2JP;
+
+    [Setting]
+    private UiLabel? _coinLabel2EN;
+
+    [Setting]
+    private UiLabel? _coinLabel2CN;
+
+    [Setting]
+    private UiLabel? _coinLabel2KR;
+
+    [Setting]
+    private UiLabel? _label1JP;
+
+    [Setting]
+    private UiLabel? _label2EN;
+
+    [Setting]
+    private UiLabel? _label2CN;
+
+    [Setting]
+    private UiLabel? _label1KR;
+
+    [Setting]
     private SceneObject? _frameSprite;
 
     [Setting]
@@ -34,8 +71,29 @@ public sealed class AlertPopupController : Component
 
     public AlertPopType PopupType;
 
+    private static readonly Dictionary<AlertPopType, string[]> Sentences = new()
+    {
+        [AlertPopType.AlertPopTypeSkip] = new[] { "スキップするには", "能够跳过", "스킵하려면", "to be able to Skip." },
+        [AlertPopType.AlertPopTypeItem] = new[] { "アイテム使用には", "能够使用这些物品", "아이템사용에는", "to be able to use this item." },
+        [AlertPopType.AlertPopTypeSkin] = new[] { "スキン購入には", "能够买到新的皮肤", "스킨구입에는", "to be able to buy new Skin." },
+    };
+
+    private UiLabel?[] Needed => new[] { _coinLabel1JP, _coinLabel1EN, _coinLabel1CN, _coinLabel1KR };
+
+    private UiLabel?[] Owned => new[] { _coinLabel2JP, _coinLabel2EN, _coinLabel2CN, _coinLabel2KR };
+
     public void ShowAlertPopup(bool isShow)
     {
+        var needed = PopupType switch
+        {
+            AlertPopType.AlertPopTypeSkip => ShopHub.FactoryItemPrice * 3,
+            AlertPopType.AlertPopTypeItem => ShopHub.FactoryItemPrice,
+            _ => (int?)null,
+        };
+        if (needed is not null)
+            Write(Needed, needed.Value);
+        WriteSentence(Sentences[PopupType]);
+        Write(Owned, UserData.Coin);
         if (SceneObject.FindFirst<CircularTimer>() is { } timer)
             timer.ActiveCountDown(!isShow);
         if (SceneObject.FindFirst<ShopHub>() is { } hub)
@@ -48,15 +106,60 @@ public sealed class AlertPopupController : Component
         ShowFrame(isShow);
     }
 
+    /// <summary>The drawing mode's hint variant: the hint's price as the coins needed.</summary>
+    public void ShowAlertPopup(bool isShow, int price)
+    {
+        _frameSprite?.SetActive(isShow);
+        _backSprite?.SetActive(isShow);
+        Write(Needed, price);
+        Write(Owned, UserData.Coin);
+        WriteSentence(new[] { "ヒントを見るには", "能够看到提示。", "힌트를 보기위해선", "to be able to see the Hint." });
+        if (_label2EN is not null)
+            _label2EN.Text = "to be able to see the Hint.";
+        ShowVariant(isShow);
+    }
+
+    private static void Write(UiLabel?[] labels, int value)
+    {
+        foreach (var l in labels)
+            if (l is not null)
+                l.Text = string.Format("{0}", value);
+    }
+
+    private void WriteSentence(string[] byLanguage)
+    {
+        var (label, text) = Device.Language switch
+        {
+            SystemLanguage.Japanese => (_label1JP, byLanguage[0]),
+            SystemLanguage.ChineseSimplified => (_label2CN, byLanguage[1]),
+            SystemLanguage.Korean => (_label1KR, byLanguage[2]),
+            _ => (_label2EN, byLanguage[3]),
+        };
+        if (label is not null)
+            label.Text = text;
+    }
+
     private void ShowFrame(bool isShow)
     {
         _frameSprite?.SetActive(isShow);
         _backSprite?.SetActive(isShow);
+        ShowVariant(isShow);
+    }
+
+    private void ShowVariant(bool isShow)
+    {
         var language = Device.Language;
         _popupJP?.SetActive(isShow && language == SystemLanguage.Japanese);
         _popupCN?.SetActive(isShow && language == SystemLanguage.ChineseSimplified);
         _popupKR?.SetActive(isShow && language == SystemLanguage.Korean);
         _popupEN?.SetActive(isShow && language is not (SystemLanguage.Japanese or SystemLanguage.ChineseSimplified or SystemLanguage.Korean));
+    }
+
+    /// <summary>The skin screen's hook: a skin's price as the coins needed.</summary>
+    public void OnSkinItemClick(int price)
+    {
+        Write(Needed, price);
+        ShowAlertPopup(true);
     }
 
     public void GotoShop() => SceneNavigator.Instance?.AddScene("Shop");
