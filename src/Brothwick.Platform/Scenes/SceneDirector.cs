@@ -80,7 +80,14 @@ public static class SceneDirector
         var loads = _pendingLoads.ToArray();
         _pendingLoads.Clear();
         foreach (var (name, additive) in loads)
+        {
+            if (!IsInBuild(name))
+            {
+                HookErrors.Report(new ArgumentException($"scene \"{name}\" is not in the build"), null);
+                continue;
+            }
             LoadNow(name, additive);
+        }
     }
 
     /// <summary>Loads a scene at once (start-up and tests).</summary>

@@ -310,15 +310,20 @@ public sealed class SceneFileReader
             }
             return list;
         }
+        if (node is YamlScalarNode && type.IsValueType && FromSingleValue(node, type, owner) is { } converted)
+            return converted;
         if (node is YamlMappingNode map && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null))
         {
             var obj = Activator.CreateInstance(type)!;
             if (type.IsValueType)
             {
-                // Structs holding references are rare; set their plain fields directly.
+                // Structs holding references are rare; set their plain fields (or record members) directly.
                 foreach (var (k, v) in map.Children)
                 {
-                    var f = FindAnyField(type, ((YamlScalarNode)k).Value ?? "") ?? throw Error(k, $"{type.Name} has no field '{((YamlScalarNode)k).Value}'");
+                    var name = ((YamlScalarNode)k).Value ?? "";
+                    var f = FindAnyField(type, name) ?? FindAnyField(type, $"<{name}>k__BackingField");
+                    if (f is null)
+                        throw Error(k, $"{type.Name} has no field '{name}'");
                     f.SetValue(obj, ReadValue(v, f.FieldType, owner));
                 }
                 return obj;
@@ -327,6 +332,20 @@ public sealed class SceneFileReader
             return obj;
         }
         throw Error(node, $"cannot read a {type.Name} here");
+    }
+
+    /// <summary>A structure that converts from one number or colour (a constant range, say).</summary>
+    private object? FromSingleValue(YamlNode node, Type type, SceneObject? owner)
+    {
+        foreach (var m in type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (m.Name != "op_Implicit" || m.ReturnType != type)
+                continue;
+            var from = m.GetParameters()[0].ParameterType;
+            if (from == typeof(float) || from == typeof(Color) || from == typeof(int))
+                return m.Invoke(null, new[] { ReadValue(node, from, owner) });
+        }
+        return null;
     }
 
     private object? ReadReference(YamlNode node, Type type, SceneObject? owner, Action<object?>? setLater)
@@ -363,9 +382,19 @@ public sealed class SceneFileReader
     {
         foreach (var f in _fixups)
         {
-            var obj = FindPath(f.Path, f.Owner) ?? throw Error(f.Node, $"no object at \"@{f.Path}\"");
+            var hash = f.Path.IndexOf('#');
+            var path = hash < 0 ? f.Path : f.Path[..hash];
+            var obj = FindPath(path, f.Owner) ?? throw Error(f.Node, $"no object at \"@{path}\"");
             object? value;
-            if (f.Type == typeof(SceneObject))
+            if (hash >= 0)
+            {
+                // "@Path#Type": the component of that type, for fields typed more loosely than the component.
+                var name = f.Path[(hash + 1)..];
+                value = obj.Components.FirstOrDefault(c => !c.IsDestroyed && IsNamed(c.GetType(), name)) ?? throw Error(f.Node, $"\"@{path}\" has no {name}");
+                if (!f.Type.IsInstanceOfType(value))
+                    throw Error(f.Node, $"a {name} does not fit a {f.Type.Name} field");
+            }
+            else if (f.Type == typeof(SceneObject))
                 value = obj;
             else if (f.Type == typeof(Transform))
                 value = obj.Transform;
@@ -376,6 +405,14 @@ public sealed class SceneFileReader
             f.Set(value);
         }
         _fixups.Clear();
+    }
+
+    private static bool IsNamed(Type t, string name)
+    {
+        for (var x = t; x is not null; x = x.BaseType)
+            if (x.Name == name)
+                return true;
+        return false;
     }
 
     private SceneObject? FindPath(string path, SceneObject? owner)
