@@ -17,5 +17,6 @@ public static class StandardSystems
         if (Engine.GetSystem<GraphicsSystem>() is null)
             Engine.AddSystem(new GraphicsSystem());
         DrawPasses.Register(WorldDrawPass.Instance);
+        Ui.UiSystem.Install();
     }
 }

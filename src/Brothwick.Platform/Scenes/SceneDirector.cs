@@ -28,6 +28,15 @@ public static class SceneDirector
 
     internal static void Reset(ISceneSource? source)
     {
+        // What a previous run left behind tests as absent from now on, without running its hooks.
+        foreach (var s in _scenes)
+            foreach (var r in s.Roots)
+                foreach (var t in r.Transform.SelfAndDescendants())
+                {
+                    foreach (var c in t.SceneObject.Components)
+                        c.IsDestroyed = true;
+                    t.SceneObject.IsDestroyed = true;
+                }
         _scenes.Clear();
         _pendingLoads.Clear();
         _pendingUnloads.Clear();

@@ -15,6 +15,7 @@ public sealed class UiSystem : EngineSystem
         if (Engine.GetSystem<UiSystem>() is null)
             Engine.AddSystem(new UiSystem());
         DrawPasses.Register(UiDrawPass.Instance);
+        Brothwick.Platform.Input.PointerConsumers.Register(UiPointerConsumer.Instance, UiPointerConsumer.Priority);
     }
 
     public override void LateFrame() => UiAnchoring.ApplyAll(UiLayout.Build());

@@ -1,0 +1,52 @@
+using Brothwick.Platform.Timing;
+
+namespace Brothwick.Playtest.Players;
+
+/// <summary>
+/// The general player: keeps a finger down and drags the cup under the real noodle that will come
+/// down first, judging its fall from what it sees, and from a rehearsal before it appears.
+/// </summary>
+public sealed class CatchPlayer(Plan? plan) : IPlayer
+{
+    private readonly Hand _hand = new();
+
+    public void Frame()
+    {
+        if (!WorldView.IsPlaying)
+        {
+            _hand.Up();
+            return;
+        }
+        var cylinder = WorldView.Cylinder;
+        if (cylinder is null)
+            return;
+        _hand.Down();
+        var target = TargetX(cylinder);
+        if (target is null)
+            return;
+        var dx = target.Value - cylinder.Transform.Position.X;
+        if (MathF.Abs(dx) < 0.03f)
+            return;
+        _hand.MoveBy(new Vector2(dx * WorldView.PixelsPerUnit, 0f));
+    }
+
+    private float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
+    {
+        var mouth = WorldView.MouthY(cylinder);
+        float? bestTime = null;
+        float bestX = 0f;
+        foreach (var udon in WorldView.RealNoodles())
+        {
+            if (WorldView.Lowest(udon) is not { } low)
+                continue;
+            var t = WorldView.TimeToReach(low.position, low.velocity, mouth) ?? float.MaxValue;
+            if (bestTime is not null && t >= bestTime)
+                continue;
+            bestTime = t;
+            bestX = low.position.X + low.velocity.X * MathF.Min(t, 1.5f);
+        }
+        if (bestTime is not null)
+            return Math.Clamp(bestX, -2.55f, 2.55f);
+        return plan?.NextX(Clock.Time);
+    }
+}

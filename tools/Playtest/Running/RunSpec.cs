@@ -1,0 +1,29 @@
+using System.Text.Json.Serialization;
+
+namespace Brothwick.Playtest.Running;
+
+/// <summary>One run to make: which mode and stage, which seed, and what the player may do.</summary>
+public sealed record RunSpec
+{
+    [JsonPropertyName("mode")]
+    public string Mode { get; init; } = "normal";
+
+    [JsonPropertyName("stage")]
+    public int Stage { get; init; } = 1;
+
+    [JsonPropertyName("seed")]
+    public int Seed { get; init; } = 1;
+
+    [JsonPropertyName("idle")]
+    public bool Idle { get; init; }
+
+    [JsonPropertyName("item")]
+    public string? Item { get; init; }
+
+    [JsonPropertyName("skin")]
+    public int Skin { get; init; }
+
+    /// <summary>Game seconds before a run counts as timed out.</summary>
+    [JsonPropertyName("limit")]
+    public float Limit { get; init; } = 60f;
+}
