@@ -286,8 +286,9 @@ public sealed class ParticleSystem : Renderer2D
                 for (var i = 0; i < burst.Count; i++)
                     EmitOne(t1 - burst.Time + later, gravity);
         _emitDebt += MathF.Max(0f, _rateOverTime) * (t1 - t0);
-        var n = (int)_emitDebt;
-        _emitDebt -= n;
+        // The small allowance keeps float rounding from dropping a particle of a whole-numbered rate.
+        var n = (int)(_emitDebt + 1e-4f);
+        _emitDebt = MathF.Max(0f, _emitDebt - n);
         // Spread over the interval, so that a steady stream does not come out in clumps.
         for (var i = 0; i < n; i++)
             EmitOne((t1 - t0) * (n - i - 0.5f) / n + later, gravity);
