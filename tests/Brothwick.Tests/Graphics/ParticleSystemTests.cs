@@ -115,18 +115,9 @@ public sealed class ParticleSystemTests
     [Fact]
     public void ParticlesHitCollidersAndBothObjectsHearOfIt()
     {
-        EngineRun.Start();
-        var floor = SceneObject.Create("Floor");
-        floor.Transform.Position = new Vector3(0f, -1f, 0f);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(10f, 0.5f);
+        var (floor, system) = ShootAtAFloor(speed: 10f);
         var floorEar = floor.AddComponent<HitListener>();
-        var system = AddSystem();
         var systemEar = system.SceneObject.AddComponent<HitListener>();
-        system.Shape.Angle = 0f;
-        system.Shape.Radius = 0f;
-        system.StartSpeed = 10f;
-        system.Transform.Rotation = Angles.FromZ(180f);
-        system.Collision.Enabled = true;
         system.Collision.LifetimeLoss = 1f;
         system.Emit(5);
 
@@ -140,17 +131,8 @@ public sealed class ParticleSystemTests
     [Fact]
     public void BouncingParticlesTurnBackAtTheSurface()
     {
-        EngineRun.Start();
-        var floor = SceneObject.Create("Floor");
-        floor.Transform.Position = new Vector3(0f, -1f, 0f);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(10f, 0.5f);
-        var system = AddSystem();
+        var (_, system) = ShootAtAFloor(speed: 6f);
         system.SimulationSpace = ParticleSimulationSpace.World;
-        system.Shape.Angle = 0f;
-        system.Shape.Radius = 0f;
-        system.StartSpeed = 6f;
-        system.Transform.Rotation = Angles.FromZ(180f);
-        system.Collision.Enabled = true;
         system.Collision.Bounce = 1f;
         system.Emit(1);
 
@@ -185,6 +167,22 @@ public sealed class ParticleSystemTests
         system.Play();
         EngineRun.Frames(60);
         return system.Positions().ToList();
+    }
+
+    /// <summary>A floor whose top is 0.75 below a system that shoots straight down and collides.</summary>
+    private static (SceneObject floor, ParticleSystem system) ShootAtAFloor(float speed)
+    {
+        EngineRun.Start();
+        var floor = SceneObject.Create("Floor");
+        floor.Transform.Position = new Vector3(0f, -1f, 0f);
+        floor.AddComponent<BoxCollider2D>().Size = new Vector2(10f, 0.5f);
+        var system = AddSystem();
+        system.Shape.Angle = 0f;
+        system.Shape.Radius = 0f;
+        system.StartSpeed = speed;
+        system.Transform.Rotation = Angles.FromZ(180f);
+        system.Collision.Enabled = true;
+        return (floor, system);
     }
 
     private static ParticleSystem AddSystem()
