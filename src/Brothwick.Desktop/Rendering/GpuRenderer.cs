@@ -8,8 +8,8 @@ using Rect = Brothwick.Platform.Mathematics.Rect;
 namespace Brothwick.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list with the graphics card: one effect, the list's triangles sent as
-/// they are, a command at a time with its texture, blend, clip and stencil use. Masks write the
+/// Draws a frame's draw list with the graphics card: one effect, the list's triangles uploaded
+/// once a frame, then drawn a command at a time with its texture, blend, clip and stencil use. Masks write the
 /// stencil where their texture is opaque, through an alpha test.
 /// </summary>
 internal sealed class GpuRenderer : IDisposable
@@ -25,11 +25,13 @@ internal sealed class GpuRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly GpuStates _states = new();
     private readonly TextureCache _textures;
-    private readonly List<(int first, int count)> _ranges = new();
     private readonly VertexPositionColorTexture[] _backdrop = new VertexPositionColorTexture[4];
     private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4096];
     private int[] _indices = new int[8192];
     private RenderTarget2D? _captureTarget;
+    private DynamicVertexBuffer? _vertexBuffer;
+    private DynamicIndexBuffer? _indexBuffer;
+    private Effect? _applied;
 
     public GpuRenderer(GraphicsDevice device)
     {
@@ -80,6 +82,8 @@ internal sealed class GpuRenderer : IDisposable
     public void Dispose()
     {
         _captureTarget?.Dispose();
+        _vertexBuffer?.Dispose();
+        _indexBuffer?.Dispose();
         _textures.Dispose();
         _effect.Dispose();
         _maskEffect.Dispose();
@@ -95,11 +99,17 @@ internal sealed class GpuRenderer : IDisposable
         _maskEffect.World = _maskEffect.View = Matrix.Identity;
         _maskEffect.Projection = projection;
         DrawBackground(list.ClearColor);
+        if (list.IndexSpan.Length == 0)
+            return;
         Upload(list);
+        _device.SetVertexBuffer(_vertexBuffer);
+        _device.Indices = _indexBuffer;
         var scale = TextureScale(area);
         var commands = list.Commands;
         for (var i = 0; i < commands.Count; i++)
-            DrawCommand(commands[i], _ranges[i], area, scale);
+            DrawCommand(commands[i], area, scale);
+        _device.SetVertexBuffer(null);
+        _device.Indices = null;
     }
 
     private void DrawBackground(GameColor color)
@@ -113,21 +123,20 @@ internal sealed class GpuRenderer : IDisposable
         _device.BlendState = BlendState.Opaque;
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = _states.Plain;
-        _effect.Texture = _white;
         _effect.CurrentTechnique.Passes[0].Apply();
+        _applied = _effect;
+        _device.Textures[0] = _white;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _backdrop, 0, 4, QuadIndices, 0, 2);
     }
 
-    /// <summary>Copies the list into the card's vertex format (tints premultiplied) and makes each command's indices start at its first vertex.</summary>
+    /// <summary>Copies the list into the card's buffers, tints premultiplied, once a frame: commands then draw from them.</summary>
     private void Upload(DrawList list)
     {
         var vertices = list.VertexSpan;
         var indices = list.IndexSpan;
         if (_vertices.Length < vertices.Length)
             _vertices = new VertexPositionColorTexture[Math.Max(vertices.Length, _vertices.Length * 2)];
-        if (_indices.Length < indices.Length)
-            _indices = new int[Math.Max(indices.Length, _indices.Length * 2)];
         for (var i = 0; i < vertices.Length; i++)
         {
             var v = vertices[i];
@@ -138,22 +147,26 @@ internal sealed class GpuRenderer : IDisposable
                 new Vector2(v.Uv.X, v.Uv.Y)
             );
         }
-        _ranges.Clear();
-        foreach (var cmd in list.Commands)
+        if (_indices.Length < indices.Length)
+            _indices = new int[Math.Max(indices.Length, _indices.Length * 2)];
+        indices.CopyTo(_indices);
+        if (_vertexBuffer is null || _vertexBuffer.VertexCount < vertices.Length)
         {
-            var end = cmd.IndexStart + cmd.IndexCount;
-            var (low, high) = (int.MaxValue, -1);
-            for (var i = cmd.IndexStart; i < end; i++)
-                (low, high) = (Math.Min(low, indices[i]), Math.Max(high, indices[i]));
-            for (var i = cmd.IndexStart; i < end; i++)
-                _indices[i] = indices[i] - low;
-            _ranges.Add(high < 0 ? (0, 0) : (low, high - low + 1));
+            _vertexBuffer?.Dispose();
+            _vertexBuffer = new DynamicVertexBuffer(_device, VertexPositionColorTexture.VertexDeclaration, _vertices.Length, BufferUsage.WriteOnly);
         }
+        if (_indexBuffer is null || _indexBuffer.IndexCount < indices.Length)
+        {
+            _indexBuffer?.Dispose();
+            _indexBuffer = new DynamicIndexBuffer(_device, IndexElementSize.ThirtyTwoBits, _indices.Length, BufferUsage.WriteOnly);
+        }
+        _vertexBuffer.SetData(_vertices, 0, vertices.Length, SetDataOptions.Discard);
+        _indexBuffer.SetData(_indices, 0, indices.Length, SetDataOptions.Discard);
     }
 
-    private void DrawCommand(DrawCommand cmd, (int first, int count) range, Rectangle area, float scale)
+    private void DrawCommand(DrawCommand cmd, Rectangle area, float scale)
     {
-        if (cmd.IndexCount < 3 || range.count == 0)
+        if (cmd.IndexCount < 3)
             return;
         _device.BlendState = _states.BlendFor(cmd.Blend, cmd.Stencil);
         _device.DepthStencilState = _states.StencilFor(cmd.Stencil, cmd.StencilValue);
@@ -167,18 +180,16 @@ internal sealed class GpuRenderer : IDisposable
             _device.RasterizerState = _states.Plain;
         }
         var texture = cmd.Texture is null ? _white : _textures.Get(cmd.Texture, scale);
-        if (cmd.Stencil == StencilMode.WriteMask)
+        Effect effect = cmd.Stencil == StencilMode.WriteMask ? _maskEffect : _effect;
+        if (effect != _applied)
         {
-            _maskEffect.Texture = texture;
-            _maskEffect.CurrentTechnique.Passes[0].Apply();
+            effect.CurrentTechnique.Passes[0].Apply();
+            _applied = effect;
         }
-        else
-        {
-            _effect.Texture = texture;
-            _effect.CurrentTechnique.Passes[0].Apply();
-        }
+        // The effects' only parameter that changes between commands: set on the device, not through a new pass.
+        _device.Textures[0] = texture;
         _device.SamplerStates[0] = cmd.Repeat ? SamplerState.LinearWrap : SamplerState.LinearClamp;
-        _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, range.first, range.count, _indices, cmd.IndexStart, cmd.IndexCount / 3);
+        _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, cmd.IndexStart, cmd.IndexCount / 3);
     }
 
     private static Rectangle ToWindow(Rect clip, Rectangle area)

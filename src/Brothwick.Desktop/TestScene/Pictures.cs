@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brothwick.Desktop.TestScene;
 
 /// <summary>The test scene's pictures, drawn in code in the game's colours: flat fill, one highlight, a round ink outline.</summary>
-internal static class Pictures
+public static class Pictures
 {
     /// <summary>Drawn at twice the design size, so they stay sharp on larger windows.</summary>
     public const float Detail = 2f;

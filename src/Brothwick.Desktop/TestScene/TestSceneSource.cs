@@ -49,6 +49,7 @@ internal sealed class TestSceneSource : ISceneSource
         var obj = new SceneObject("Main Camera") { Tag = "MainCamera" };
         obj.Transform.Position = new Vector3(0f, 0f, -10f);
         obj.AddComponent<Camera>().BackgroundColor = Color.FromHex("#1F2B5B");
+        obj.AddComponent<AppEventLog>();
         return obj;
     }
 

@@ -16,7 +16,7 @@ public sealed class TestSceneStartup : IGameStartup
     }
 
     /// <summary>Sprites come from the resources folder beside the program, when there is one.</summary>
-    internal static void UseResources()
+    public static void UseResources()
     {
         try
         {
