@@ -99,7 +99,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         // A capture draws into its own target first: switching back afterwards may discard the back buffer.
         if (ScreenCapture.HasRequests)
             ScreenCapture.Fulfil(_renderer!.Capture(_drawList));
-        _renderer!.DrawToWindow(_drawList, pp.BackBufferWidth, pp.BackBufferHeight, CurrentLetterbox().Area);
+        var box = CurrentLetterbox();
+        _renderer!.DrawToWindow(_drawList, pp.BackBufferWidth, pp.BackBufferHeight, new Rectangle(box.X, box.Y, box.Width, box.Height));
         _renderer.EndFrame();
         base.Draw(gameTime);
         _drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brothwick.Desktop.Hosting;
+using Brothwick.Platform.Hosting;
 using Brothwick.Platform.Input;
 
 namespace Brothwick.Desktop.Input;
