@@ -451,12 +451,7 @@ public sealed class ParticleSystem : Renderer2D
             max += new Vector2(pad);
             if (_simulationSpace == ParticleSimulationSpace.World)
                 return Bounds.FromMinMax(new Vector3(min, 0f), new Vector3(max, 0f));
-            var m = Transform.LocalToWorld;
-            var a = Vector3.Transform(new Vector3(min.X, min.Y, 0f), m);
-            var b = Vector3.Transform(new Vector3(max.X, min.Y, 0f), m);
-            var c = Vector3.Transform(new Vector3(max.X, max.Y, 0f), m);
-            var d = Vector3.Transform(new Vector3(min.X, max.Y, 0f), m);
-            return Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)));
+            return WorldBox.Of(Rect.FromMinMax(min, max), Transform.LocalToWorld);
         }
     }
 

@@ -146,6 +146,29 @@ public sealed class WorldDrawPassTests
         Assert.Equal(BlendMode.Additive, list.Commands[0].Blend);
     }
 
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 2f)]
+    public void LinesDrawInWorldOrInTheirObjectsSpace(bool worldSpace, float shift)
+    {
+        EngineRun.Start();
+        EngineRun.AddCamera();
+        var obj = SceneObject.Create("Line");
+        obj.Transform.Position = new Vector3(2f, 0f, 0f);
+        var line = obj.AddComponent<LineRenderer>();
+        line.UseWorldSpace = worldSpace;
+        line.RoundCaps = false;
+        line.StartWidth = line.EndWidth = 1f;
+        line.SetPositions(new[] { new Vector3(-1f, 0f, 0f), new Vector3(1f, 0f, 0f) });
+        var ppu = 1334f / 12f;
+
+        var v = EngineRun.Draw().Vertices;
+
+        Assert.Equal(375f + (shift - 1f) * ppu, v.Min(x => x.Position.X), 2);
+        Assert.Equal(375f + (shift + 1f) * ppu, v.Max(x => x.Position.X), 2);
+        Assert.Equal(ppu, v.Max(x => x.Position.Y) - v.Min(x => x.Position.Y), 2);
+    }
+
     [Fact]
     public void BuildingAFrameAllocatesNothingOnceWarm()
     {
