@@ -143,6 +143,29 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void AClonePlaysOnItsOwnWithItsOwnSettings()
+    {
+        EngineRun.Start();
+        var template = AddSystem();
+        template.Bursts.Add(new ParticleBurst(0f, 7));
+        template.RateOverTime = 0f;
+        template.Collision.LifetimeLoss = 0.5f;
+        template.SceneObject.SetActive(false);
+
+        var clone = SceneObject.Instantiate(template.SceneObject).GetComponent<ParticleSystem>()!;
+        clone.SceneObject.SetActive(true);
+        clone.Collision.Enabled = true;
+        clone.Bursts.Add(new ParticleBurst(0f, 1));
+        EngineRun.Frames(1);
+
+        Assert.Equal(8, clone.ParticleCount);
+        Assert.Equal(0.5f, clone.Collision.LifetimeLoss);
+        Assert.False(template.Collision.Enabled);
+        Assert.Single(template.Bursts);
+        Assert.Equal(0, template.ParticleCount);
+    }
+
+    [Fact]
     public void ColourAndSizeFollowTheirKeysOverALife()
     {
         var gradient = new ParticleGradient(new ParticleGradientKey(0f, Color.White), new ParticleGradientKey(1f, Color.Black.WithAlpha(0f)));
