@@ -32,6 +32,8 @@ internal sealed class TestSceneSource : ISceneSource
         var ball = Picture("ball", Pictures.Ball());
         for (var i = 0; i < 5; i++)
             roots.Add(MakeSprite("Ball " + i, ball, new Vector2(-2f + i, 1.8f + MathF.Sin(i) * 0.3f), "Udon", i));
+        roots.Add(MakeBlended("Glow", ball, new Vector2(1.9f, 3.1f), BlendMode.Additive, Color.FromHex("#FFC145")));
+        roots.Add(MakeBlended("Shade", Picture("disc", Pictures.Disc()), new Vector2(-1.5f, 1.6f), BlendMode.Multiply, Color.FromHex("#8E6BD1")));
         roots.Add(MakeZigZag());
         roots.Add(MakeDashedLine());
         roots.AddRange(MakeMaskedStripes());
@@ -62,6 +64,14 @@ internal sealed class TestSceneSource : ISceneSource
         r.Sprite = sprite;
         r.SortingLayer = layer;
         r.SortingOrder = order;
+        return obj;
+    }
+
+    private static SceneObject MakeBlended(string name, Sprite sprite, Vector2 at, BlendMode blend, Color tint)
+    {
+        var obj = MakeSprite(name, sprite, at, "Foreground", 0);
+        obj.Transform.LocalScale = new Vector3(0.6f);
+        obj.GetComponent<SpriteRenderer>()!.Material = new Material { Blend = blend, Color = tint };
         return obj;
     }
 

@@ -1,5 +1,6 @@
 using Brothwick.Desktop.Hosting;
 using Brothwick.Platform.Assets;
+using Brothwick.Platform.Graphics;
 using Brothwick.Platform.Hosting;
 using Brothwick.Platform.Scenes;
 
@@ -13,6 +14,7 @@ public sealed class TestSceneStartup : IGameStartup
         UseResources();
         Engine.Start(new TestSceneSource(), seed: 1);
         SceneDirector.LoadNow(TestSceneSource.Name, additive: false);
+        DrawPasses.Register(ClippedOverlay.Instance);
     }
 
     /// <summary>Sprites come from the resources folder beside the program, when there is one.</summary>
