@@ -1,11 +1,12 @@
 namespace Brothwick.Platform.Graphics;
 
 /// <summary>Back to front: sorting layer, order in the layer, z (larger z behind), then creation.</summary>
-internal sealed class DrawItemOrder : IComparer<DrawItem>
+internal static class DrawItemOrder
 {
-    public static readonly DrawItemOrder Instance = new();
+    /// <summary>Made once: sorting with a comparer object would make a new delegate every time.</summary>
+    public static readonly Comparison<DrawItem> BackToFront = Compare;
 
-    public int Compare(DrawItem a, DrawItem b)
+    public static int Compare(DrawItem a, DrawItem b)
     {
         if (a.Rank != b.Rank)
             return a.Rank.CompareTo(b.Rank);

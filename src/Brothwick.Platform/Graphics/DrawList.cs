@@ -31,8 +31,10 @@ public sealed class DrawList
     /// <summary>The indices as one block; each command's run starts at its <see cref="DrawCommand.IndexStart"/>.</summary>
     public ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan(_indices);
 
+    /// <summary>Empties the list for a new frame, which starts from black until a camera says otherwise.</summary>
     public void Clear()
     {
+        ClearColor = Color.Black;
         _vertices.Clear();
         _indices.Clear();
         _commands.Clear();

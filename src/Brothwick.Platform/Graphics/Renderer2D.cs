@@ -4,13 +4,12 @@ using Brothwick.Platform.Scenes;
 namespace Brothwick.Platform.Graphics;
 
 /// <summary>Base of everything drawn in the world: a sorting layer and order, a tint, an optional mask.</summary>
-public abstract class Renderer2D : Component
+public abstract class Renderer2D : Component, IRegistered
 {
     // Every renderer is known to the world pass from the moment it is enabled.
     static Renderer2D() => RendererRegistry.Attach();
 
-    /// <summary>Place in the registry of enabled renderers, or -1.</summary>
-    internal int RegistryIndex = -1;
+    int IRegistered.RegistryIndex { get; set; } = -1;
 
     [Setting]
     private string _sortingLayer = "Default";

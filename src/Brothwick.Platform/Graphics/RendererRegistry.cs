@@ -23,50 +23,45 @@ internal static class RendererRegistry
 
     public static void Clear()
     {
-        foreach (var r in Renderers)
-            r.RegistryIndex = -1;
-        foreach (var m in Masks)
-            m.RegistryIndex = -1;
-        Renderers.Clear();
-        Masks.Clear();
+        Forget(Renderers);
+        Forget(Masks);
     }
 
     private static void OnActivationChanged(Component c, bool enabled)
     {
-        switch (c)
-        {
-            case Renderer2D r when enabled:
-                if (r.RegistryIndex < 0)
-                {
-                    r.RegistryIndex = Renderers.Count;
-                    Renderers.Add(r);
-                }
-                break;
-            case Renderer2D r:
-                r.RegistryIndex = RemoveAt(Renderers, r.RegistryIndex, static (x, i) => x.RegistryIndex = i);
-                break;
-            case SpriteMask m when enabled:
-                if (m.RegistryIndex < 0)
-                {
-                    m.RegistryIndex = Masks.Count;
-                    Masks.Add(m);
-                }
-                break;
-            case SpriteMask m:
-                m.RegistryIndex = RemoveAt(Masks, m.RegistryIndex, static (x, i) => x.RegistryIndex = i);
-                break;
-        }
+        if (c is Renderer2D r)
+            Track(Renderers, r, enabled);
+        else if (c is SpriteMask m)
+            Track(Masks, m, enabled);
     }
 
-    /// <summary>Removes by moving the last item into the hole; returns the removed item's new index (-1).</summary>
-    private static int RemoveAt<T>(List<T> list, int index, Action<T, int> setIndex)
+    /// <summary>Adds an item, or removes it by moving the last item into its place.</summary>
+    private static void Track<T>(List<T> list, T item, bool enabled)
+        where T : class, IRegistered
     {
+        var index = item.RegistryIndex;
+        if (enabled)
+        {
+            if (index >= 0)
+                return;
+            item.RegistryIndex = list.Count;
+            list.Add(item);
+            return;
+        }
         if (index < 0 || index >= list.Count)
-            return -1;
+            return;
         var last = list[^1];
         list[index] = last;
-        setIndex(last, index);
+        last.RegistryIndex = index;
         list.RemoveAt(list.Count - 1);
-        return -1;
+        item.RegistryIndex = -1;
+    }
+
+    private static void Forget<T>(List<T> list)
+        where T : class, IRegistered
+    {
+        foreach (var item in list)
+            item.RegistryIndex = -1;
+        list.Clear();
     }
 }

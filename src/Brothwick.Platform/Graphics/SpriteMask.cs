@@ -8,11 +8,11 @@ namespace Brothwick.Platform.Graphics;
 /// Limits where renderers with a mask interaction show: inside (or outside) the mask sprite's
 /// opaque pixels. It acts on renderers of the same sorting layer.
 /// </summary>
-public sealed class SpriteMask : Component
+public sealed class SpriteMask : Component, IRegistered
 {
     static SpriteMask() => RendererRegistry.Attach();
 
-    internal int RegistryIndex = -1;
+    int IRegistered.RegistryIndex { get; set; } = -1;
 
     [Setting]
     private Sprite? _sprite;
@@ -48,10 +48,8 @@ public sealed class SpriteMask : Component
         {
             if (_sprite is null)
                 return new Bounds(Transform.Position, Vector3.Zero);
-            var r = _sprite.LocalRect;
-            var a = Transform.TransformPoint(new Vector3(r.Min, 0f));
-            var b = Transform.TransformPoint(new Vector3(r.Max, 0f));
-            return Bounds.FromMinMax(Vector3.Min(a, b), Vector3.Max(a, b));
+            // All four corners: a turned mask reaches past the two that span its rectangle.
+            return WorldBox.Of(_sprite.LocalRect, Transform.LocalToWorld);
         }
     }
 }

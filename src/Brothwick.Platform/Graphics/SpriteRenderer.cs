@@ -75,19 +75,7 @@ public sealed class SpriteRenderer : Renderer2D
         }
     }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var r = LocalRect;
-            var m = Transform.LocalToWorld;
-            var a = Vector3.Transform(new Vector3(r.X, r.Y, 0f), m);
-            var b = Vector3.Transform(new Vector3(r.XMax, r.Y, 0f), m);
-            var c = Vector3.Transform(new Vector3(r.XMax, r.YMax, 0f), m);
-            var d = Vector3.Transform(new Vector3(r.X, r.YMax, 0f), m);
-            return Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)));
-        }
-    }
+    public override Bounds Bounds => WorldBox.Of(LocalRect, Transform.LocalToWorld);
 
     internal override void Draw(WorldDrawContext context)
     {

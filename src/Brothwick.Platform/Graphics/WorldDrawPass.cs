@@ -93,7 +93,7 @@ public sealed class WorldDrawPass : IDrawPass
                 continue;
             _items.Add(new DrawItem(r, null, SortingLayers.Rank(r.SortingLayer), r.SortingOrder, r.Transform.Position.Z, r.InstanceId));
         }
-        _items.Sort(DrawItemOrder.Instance);
+        _items.Sort(DrawItemOrder.BackToFront);
     }
 
     private void CollectMasks(int cullingMask, in Bounds view)
@@ -107,7 +107,7 @@ public sealed class WorldDrawPass : IDrawPass
                 continue;
             _masks.Add(new DrawItem(null, m, SortingLayers.Rank(m.SortingLayer), 0, 0f, m.InstanceId));
         }
-        _masks.Sort(DrawItemOrder.Instance);
+        _masks.Sort(DrawItemOrder.BackToFront);
     }
 
     private void DrawMasks(int rank, StencilMode mode)

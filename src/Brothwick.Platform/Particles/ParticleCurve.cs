@@ -17,17 +17,7 @@ public sealed class ParticleCurve
         var keys = Keys;
         if (keys.Count == 0)
             return 1f;
-        if (t <= keys[0].Time)
-            return keys[0].Value;
-        for (var i = 1; i < keys.Count; i++)
-        {
-            if (t > keys[i].Time)
-                continue;
-            var a = keys[i - 1];
-            var b = keys[i];
-            var span = b.Time - a.Time;
-            return span <= 0f ? b.Value : MathUtil.Lerp(a.Value, b.Value, (t - a.Time) / span);
-        }
-        return keys[^1].Value;
+        var (next, fraction) = TimedKeys.Locate(keys, t);
+        return next == 0 ? keys[0].Value : MathUtil.Lerp(keys[next - 1].Value, keys[next].Value, fraction);
     }
 }

@@ -17,17 +17,7 @@ public sealed class ParticleGradient
         var keys = Keys;
         if (keys.Count == 0)
             return Color.White;
-        if (t <= keys[0].Time)
-            return keys[0].Color;
-        for (var i = 1; i < keys.Count; i++)
-        {
-            if (t > keys[i].Time)
-                continue;
-            var a = keys[i - 1];
-            var b = keys[i];
-            var span = b.Time - a.Time;
-            return span <= 0f ? b.Color : Color.Lerp(a.Color, b.Color, (t - a.Time) / span);
-        }
-        return keys[^1].Color;
+        var (next, fraction) = TimedKeys.Locate(keys, t);
+        return next == 0 ? keys[0].Color : Color.Lerp(keys[next - 1].Color, keys[next].Color, fraction);
     }
 }

@@ -216,8 +216,9 @@ public sealed class ParticleSystem : Renderer2D
     /// <summary>Emits <paramref name="count"/> particles now, playing or not.</summary>
     public void Emit(int count)
     {
+        var gravity = SimulationGravity();
         for (var i = 0; i < count; i++)
-            EmitOne(0f, WorldGravity());
+            EmitOne(0f, gravity);
     }
 
     protected override void OnEnabled()
@@ -238,7 +239,7 @@ public sealed class ParticleSystem : Renderer2D
     {
         if (dt <= 0f)
             return;
-        var gravity = WorldGravity();
+        var gravity = SimulationGravity();
         MoveParticles(dt, gravity);
         // New particles are born already aged by the part of the frame after their birth.
         if (_playing)
@@ -248,7 +249,14 @@ public sealed class ParticleSystem : Renderer2D
             _playing = false;
     }
 
-    private Vector2 WorldGravity() => PhysicsWorld.Current.Gravity * _gravityModifier;
+    /// <summary>The pull on particles in their simulation space.</summary>
+    private Vector2 SimulationGravity()
+    {
+        var world = PhysicsWorld.Current.Gravity * _gravityModifier;
+        if (_simulationSpace == ParticleSimulationSpace.World || world == Vector2.Zero)
+            return world;
+        return Vector2.TransformNormal(world, WorldDrawContext.Flatten(Transform.WorldToLocal));
+    }
 
     private void AdvanceEmission(float dt, Vector2 gravity)
     {
@@ -286,14 +294,15 @@ public sealed class ParticleSystem : Renderer2D
                 for (var i = 0; i < burst.Count; i++)
                     EmitOne(t1 - burst.Time + later, gravity);
         _emitDebt += MathF.Max(0f, _rateOverTime) * (t1 - t0);
-        var n = (int)_emitDebt;
-        _emitDebt -= n;
+        // The small allowance keeps float rounding from dropping a particle of a whole-numbered rate.
+        var n = (int)(_emitDebt + 1e-4f);
+        _emitDebt = MathF.Max(0f, _emitDebt - n);
         // Spread over the interval, so that a steady stream does not come out in clumps.
         for (var i = 0; i < n; i++)
             EmitOne((t1 - t0) * (n - i - 0.5f) / n + later, gravity);
     }
 
-    private void EmitOne(float age, Vector2 worldGravity)
+    private void EmitOne(float age, Vector2 gravity)
     {
         if (_count >= _maxParticles)
             return;
@@ -306,17 +315,12 @@ public sealed class ParticleSystem : Renderer2D
             Rotation = _startRotation.Pick(),
             Color = _startColor.Pick(),
         };
-        var gravity = worldGravity;
         if (_simulationSpace == ParticleSimulationSpace.World)
         {
             var toWorld = WorldDrawContext.Flatten(Transform.LocalToWorld);
             position = Vector2.Transform(position, toWorld);
             direction = MathUtil.NormalizedOrZero(Vector2.TransformNormal(direction, toWorld));
             p.Size *= MathF.Abs(Transform.LossyScale.X);
-        }
-        else
-        {
-            gravity = ToLocal(worldGravity);
         }
         p.Velocity = direction * speed;
         p.Position = position;
@@ -333,11 +337,8 @@ public sealed class ParticleSystem : Renderer2D
         _particles[_count++] = p;
     }
 
-    private Vector2 ToLocal(Vector2 worldVector) => Vector2.TransformNormal(worldVector, WorldDrawContext.Flatten(Transform.WorldToLocal));
-
-    private void MoveParticles(float dt, Vector2 worldGravity)
+    private void MoveParticles(float dt, Vector2 gravity)
     {
-        var gravity = _simulationSpace == ParticleSimulationSpace.World ? worldGravity : ToLocal(worldGravity);
         var collide = _collision.Enabled;
         var write = 0;
         for (var i = 0; i < _count; i++)
@@ -450,12 +451,7 @@ public sealed class ParticleSystem : Renderer2D
             max += new Vector2(pad);
             if (_simulationSpace == ParticleSimulationSpace.World)
                 return Bounds.FromMinMax(new Vector3(min, 0f), new Vector3(max, 0f));
-            var m = Transform.LocalToWorld;
-            var a = Vector3.Transform(new Vector3(min.X, min.Y, 0f), m);
-            var b = Vector3.Transform(new Vector3(max.X, min.Y, 0f), m);
-            var c = Vector3.Transform(new Vector3(max.X, max.Y, 0f), m);
-            var d = Vector3.Transform(new Vector3(min.X, max.Y, 0f), m);
-            return Bounds.FromMinMax(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)));
+            return WorldBox.Of(Rect.FromMinMax(min, max), Transform.LocalToWorld);
         }
     }
 

@@ -1,0 +1,11 @@
+namespace Brothwick.Desktop.Input;
+
+internal enum RawEventKind
+{
+    ButtonDown,
+    ButtonUp,
+    Motion,
+    Wheel,
+    KeyDown,
+    KeyUp,
+}
