@@ -1,9 +1,9 @@
 using Brothwick.Desktop.Hosting;
-using Brothwick.Desktop.TestScene;
+using Brothwick.Desktop.Startup;
 
 namespace Brothwick.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => DesktopProgram.Run(args, _ => new TestSceneStartup());
+    public static int Main(string[] args) => DesktopProgram.Run(args, options => new GameStartup(options));
 }

@@ -29,6 +29,9 @@ public static class GameRuntime
         ForgetStatics();
     }
 
+    /// <summary>The first scene of the build: the title, or, while the title is not built, the first stage.</summary>
+    public static string FirstScene => Scenes is not null && Scenes.SceneNames.Contains("Title") ? "Title" : "Game";
+
     /// <summary>Creates the start-up object and loads the first scene, "Title" unless told otherwise.</summary>
     public static void Launch(string firstScene = "Title")
     {
