@@ -9,7 +9,29 @@ public static class Commands
         usage:
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
+          playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
         """;
+
+    /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
+    private static (string[] rest, string? output, List<string> window) SplitSheetArgs(string[] args)
+    {
+        var rest = new List<string>();
+        var window = new List<string>();
+        string? output = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--out" && i + 1 < args.Length)
+                output = args[++i];
+            else if (args[i] == "--size" && i + 1 < args.Length)
+            {
+                window.Add("--size");
+                window.Add(args[++i]);
+            }
+            else
+                rest.Add(args[i]);
+        }
+        return (rest.ToArray(), output, window);
+    }
 
     public static int Run(string[] args)
     {
@@ -20,7 +42,8 @@ public static class Commands
         }
         try
         {
-            var options = Options.Parse(args.Skip(1).ToArray());
+            var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
+            var options = Options.Parse(rest);
             switch (args[0])
             {
                 case "run":
@@ -30,6 +53,8 @@ public static class Commands
                     return Worker.Serve();
                 case "sweep":
                     return Sweep.Run(options);
+                case "sheet":
+                    return output is null ? throw new ArgumentException("sheet needs --out FILE.png") : Sheets.Sheet.Run(options, output, windowArgs, args);
                 default:
                     Console.Error.WriteLine($"playtest: unknown command '{args[0]}'");
                     Console.Error.WriteLine(Usage);

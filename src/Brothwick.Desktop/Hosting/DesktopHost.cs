@@ -6,13 +6,18 @@ namespace Brothwick.Desktop.Hosting;
 public sealed class DesktopHost
 {
     private readonly Action _exit;
+    private readonly Action<bool> _unthrottle;
 
-    internal DesktopHost(DesktopOptions options, bool hasSound, Action exit)
+    internal DesktopHost(DesktopOptions options, bool hasSound, Action exit, Action<bool> unthrottle)
     {
         Options = options;
         HasSound = hasSound;
         _exit = exit;
+        _unthrottle = unthrottle;
     }
+
+    /// <summary>For tools: frames follow one another as fast as they are drawn, not sixty a second.</summary>
+    public void RunUnthrottled(bool unthrottled) => _unthrottle(unthrottled);
 
     public DesktopOptions Options { get; }
 

@@ -77,8 +77,15 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         WallClock.UseSystemTime();
         StandardSystems.Install();
         ScreenCapture.HostCanCapture = true;
-        _host = new DesktopHost(_options, sound, Exit);
+        _host = new DesktopHost(_options, sound, Exit, Unthrottle);
         _startup.Start(_host);
+    }
+
+    private void Unthrottle(bool unthrottled)
+    {
+        IsFixedTimeStep = !unthrottled;
+        _graphics.SynchronizeWithVerticalRetrace = !unthrottled;
+        _graphics.ApplyChanges();
     }
 
     protected override void Update(GameTime gameTime)
