@@ -3,7 +3,7 @@ using Brothwick.ArtSheet.Sprites;
 
 // Preview and check the hand-written sprites:
 //   check RESOURCES                         list every file that breaks a convention (exit 1 if any)
-//   sheet RESOURCES OUT.png [BACKDROP] [--marks] [--only PREFIX]   sprites at their real size over a backdrop
+//   sheet RESOURCES OUT.png [BACKDROP] [--marks] [--zoom Z] [--only PREFIX]   sprites at their real size over a backdrop
 //   sketch RESOURCES SKETCH.txt OUT.png [--marks]  a hand-placed mock-up, see SceneSketch
 //   list RESOURCES                          name, size and pivot of every sprite
 var options = SheetOptions.Read(args);
@@ -23,7 +23,7 @@ switch (words[0])
         return 0;
     case "sheet" when words.Count >= 3:
         var backdrop = SpriteLibrary.Find(sprites, words.Count > 3 ? words[3] : "Sprites/Backdrop/night_1");
-        new ContactSheet(options.Select(sprites), backdrop, options.Marks).Write(words[2]);
+        new ContactSheet(options.Select(sprites), backdrop, options.Marks, options.Zoom).Write(words[2]);
         return 0;
     case "sketch" when words.Count >= 4:
         new SceneSketch(sprites, options.Marks).Write(words[2], words[3]);

@@ -1,8 +1,9 @@
+using System.Globalization;
 using Brothwick.ArtSheet.Sprites;
 
 namespace Brothwick.ArtSheet.Drawing;
 
-/// <summary>The command line split into plain words and the two switches.</summary>
+/// <summary>The command line split into plain words and the switches.</summary>
 public sealed class SheetOptions
 {
     private readonly List<string> prefixes = [];
@@ -15,7 +16,10 @@ public sealed class SheetOptions
 
     public bool Marks { get; private set; }
 
-    /// <summary>Reads `--marks` and any number of `--only PREFIX`; the rest are words, in order.</summary>
+    /// <summary>How much larger than real size the sheet is drawn, for judging small sprites.</summary>
+    public float Zoom { get; private set; } = 1;
+
+    /// <summary>Reads `--marks`, `--zoom Z` and any number of `--only PREFIX`; the rest are words, in order.</summary>
     public static SheetOptions Read(IReadOnlyList<string> args)
     {
         var options = new SheetOptions();
@@ -24,6 +28,11 @@ public sealed class SheetOptions
             if (args[i] == "--marks")
             {
                 options.Marks = true;
+            }
+            else if (args[i] == "--zoom" && i + 1 < args.Count && float.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var zoom) && zoom > 0)
+            {
+                options.Zoom = zoom;
+                i++;
             }
             else if (args[i] == "--only" && i + 1 < args.Count)
             {
