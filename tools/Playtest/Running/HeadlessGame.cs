@@ -46,7 +46,8 @@ public sealed class HeadlessGame
             "draw" => CommonDefine.GameMode.Penmaru,
             _ => CommonDefine.GameMode.Normal,
         });
-        CacheData.Entity.StageNo = spec.Stage;
+        // A run plays the stage itself, as a player who has already had the one-time item tutorial.
+        PreferenceStore.SetInt("Key_Show_Tut_Stage4", 0);
         if (spec.Item == "big")
             UserData.IsOwedBigItem = true;
         if (spec.Item == "slow")
@@ -54,6 +55,7 @@ public sealed class HeadlessGame
         if (spec.Skin > 0)
             UserData.SkinCylinder = spec.Skin;
         GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
+        CacheData.Entity.StageNo = spec.Stage;
     }
 
     public static bool StageExists(RunSpec spec) => GameRuntime.Scenes?.SceneNames.Contains(SceneOf(spec)) ?? File.Exists(Path.Combine(Resources, "Scenes", "Stages", SceneOf(spec) + ".yaml")) || FindScene(SceneOf(spec));
