@@ -10,6 +10,7 @@ public static class Commands
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
+          playtest sheet --screens --out FILE.png
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -43,6 +44,8 @@ public static class Commands
         try
         {
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
+            if (args[0] == "sheet" && rest.Contains("--screens"))
+                return output is null ? throw new ArgumentException("sheet --screens needs --out FILE.png") : Sheets.ScreenSheet.Run(output, windowArgs, args);
             var options = Options.Parse(rest);
             switch (args[0])
             {

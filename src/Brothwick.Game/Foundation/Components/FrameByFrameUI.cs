@@ -46,16 +46,20 @@ public sealed class FrameByFrameUI : Component
         if (_countTime > 0f)
             return;
         _countTime = _interval;
+        if (_currentIndex > _to)
+        {
+            _currentIndex = _from;
+            if (MathF.Abs(_delayTime) > Tolerance)
+            {
+                // The loop rests on its first frame before it plays again.
+                Show(_from);
+                _currentIndex = _from + 1;
+                _restTime = _delayTime;
+                return;
+            }
+        }
         Show(_currentIndex);
         _currentIndex++;
-        if (_currentIndex <= _to)
-            return;
-        _currentIndex = _from;
-        if (MathF.Abs(_delayTime) <= Tolerance)
-            return;
-        Show(_from);
-        _currentIndex = _from + 1 > _to ? _from : _from + 1;
-        _restTime = _delayTime;
     }
 
     private void Show(int index)
