@@ -7,10 +7,10 @@ public static class Commands
 {
     private const string Usage = """
         usage:
+          playtest sheet --screens --out FILE.png
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
-          playtest sheet --screens --out FILE.png
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -36,6 +36,8 @@ public static class Commands
 
     public static int Run(string[] args)
     {
+        if (args.Length > 0 && args[0] == "sheet" && args.Contains("--screens"))
+            return Screens(args);
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
             Console.WriteLine(Usage);
@@ -44,8 +46,6 @@ public static class Commands
         try
         {
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
-            if (args[0] == "sheet" && rest.Contains("--screens"))
-                return output is null ? throw new ArgumentException("sheet --screens needs --out FILE.png") : Sheets.ScreenSheet.Run(output, windowArgs, args);
             var options = Options.Parse(rest);
             switch (args[0])
             {
@@ -69,5 +69,15 @@ public static class Commands
             Console.Error.WriteLine($"playtest: {e.Message}");
             return 2;
         }
+    }
+
+    /// <summary>The screens' sheet takes only the output file and, in its own child runs, the window's size.</summary>
+    private static int Screens(string[] args)
+    {
+        var (_, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
+        if (output is not null)
+            return Sheets.ScreenSheet.Run(output, windowArgs, args);
+        Console.Error.WriteLine("playtest: sheet --screens needs --out FILE.png");
+        return 2;
     }
 }
