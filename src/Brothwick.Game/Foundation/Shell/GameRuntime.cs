@@ -62,5 +62,7 @@ public static class GameRuntime
         ShopHub.ResetEvents();
         SceneNavigator.ResetEvents();
         Core.Spawn.UdonSpawn.ResetEvents();
+        Gimmicks.Effects.StageAction.ResetEvents();
+        Gimmicks.Switches.RandomConditionEnable.count = 0;
     }
 }
