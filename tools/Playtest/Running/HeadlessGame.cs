@@ -46,7 +46,6 @@ public sealed class HeadlessGame
             "draw" => CommonDefine.GameMode.Penmaru,
             _ => CommonDefine.GameMode.Normal,
         });
-        CacheData.Entity.StageNo = spec.Stage;
         if (spec.Item == "big")
             UserData.IsOwedBigItem = true;
         if (spec.Item == "slow")
@@ -54,6 +53,8 @@ public sealed class HeadlessGame
         if (spec.Skin > 0)
             UserData.SkinCylinder = spec.Skin;
         GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
+        // The start-up object sets a fresh profile's stage to 1 as it is made; choose the stage after it.
+        CacheData.Entity.StageNo = spec.Stage;
     }
 
     public static bool StageExists(RunSpec spec) => GameRuntime.Scenes?.SceneNames.Contains(SceneOf(spec)) ?? File.Exists(Path.Combine(Resources, "Scenes", "Stages", SceneOf(spec) + ".yaml")) || FindScene(SceneOf(spec));
