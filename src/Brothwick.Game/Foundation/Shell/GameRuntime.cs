@@ -64,5 +64,6 @@ public static class GameRuntime
         Core.Spawn.UdonSpawn.ResetEvents();
         Gimmicks.Effects.StageAction.ResetEvents();
         Gimmicks.Switches.RandomConditionEnable.count = 0;
+        RunStatics.ForgetAll();
     }
 }
