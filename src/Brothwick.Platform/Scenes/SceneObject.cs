@@ -83,6 +83,11 @@ public sealed class SceneObject : EngineObject
     {
         var root = Transform.Root.SceneObject;
         var scene = root == this ? Scene : root.Scene;
+        // A root that gets a parent is no longer one of its scene's roots, and one that loses its parent becomes one.
+        if (Transform.Parent is not null)
+            Scene?.RemoveRoot(this);
+        else if (scene is not null && !Detached)
+            scene.AddRoot(this);
         foreach (var t in Transform.SelfAndDescendants())
             t.SceneObject.Scene = scene;
     }

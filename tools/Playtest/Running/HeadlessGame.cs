@@ -46,6 +46,8 @@ public sealed class HeadlessGame
             "draw" => CommonDefine.GameMode.Penmaru,
             _ => CommonDefine.GameMode.Normal,
         });
+        // Start-up sets the stage to 1 on the drawing mode's first run, so choose it afterwards.
+        GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
         CacheData.Entity.StageNo = spec.Stage;
         if (spec.Item == "big")
             UserData.IsOwedBigItem = true;
@@ -53,7 +55,6 @@ public sealed class HeadlessGame
             UserData.IsOwedSlowItem = true;
         if (spec.Skin > 0)
             UserData.SkinCylinder = spec.Skin;
-        GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
     }
 
     public static bool StageExists(RunSpec spec) => GameRuntime.Scenes?.SceneNames.Contains(SceneOf(spec)) ?? File.Exists(Path.Combine(Resources, "Scenes", "Stages", SceneOf(spec) + ".yaml")) || FindScene(SceneOf(spec));
