@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brothwick.ArtSheet.Drawing;
 
 /// <summary>All sprites at their real size over a backdrop, backdrops as thumbnails at the end.</summary>
-public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile backdrop, bool marks)
+public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile backdrop, bool marks, float zoom = 1)
 {
     private const int SheetWidth = 1600;
     private const int Gap = 26;
@@ -13,12 +13,14 @@ public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile b
 
     public void Write(string path)
     {
-        var cells = Layout();
+        var width = (int)(SheetWidth / zoom);
+        var cells = Layout(width);
         var height = cells.Count == 0 ? Gap : (int)cells.Max(cell => cell.Bottom) + Gap;
         using var renderer = new SpriteRenderer();
-        PngFile.Paint(path, SheetWidth, height, canvas =>
+        PngFile.Paint(path, (int)(width * zoom), (int)(height * zoom), canvas =>
         {
-            Backdrop.Cover(canvas, renderer, backdrop, SheetWidth, height);
+            canvas.Scale(zoom);
+            Backdrop.Cover(canvas, renderer, backdrop, width, height);
             foreach (var cell in cells)
             {
                 DrawCell(canvas, renderer, cell);
@@ -40,7 +42,7 @@ public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile b
         Label.Draw(canvas, Name(sprite), cell.Left + sprite.Width * cell.Scale / 2, cell.Bottom - 6);
     }
 
-    private List<Cell> Layout()
+    private List<Cell> Layout(int sheetWidth)
     {
         var cells = new List<Cell>();
         float x = Gap, y = Gap, rowBottom = Gap;
@@ -49,7 +51,7 @@ public sealed class ContactSheet(IReadOnlyList<SpriteFile> sprites, SpriteFile b
             var scale = IsBackdrop(sprite) ? ThumbnailScale : 1;
             var width = Math.Max(sprite.Width * scale, Label.Width(Name(sprite)) + 8);
             var height = sprite.Height * scale + LabelHeight;
-            var newRow = x + width > SheetWidth - Gap || (IsBackdrop(sprite) && cells.Count > 0 && !IsBackdrop(cells[^1].Sprite));
+            var newRow = x + width > sheetWidth - Gap || (IsBackdrop(sprite) && cells.Count > 0 && !IsBackdrop(cells[^1].Sprite));
             if (newRow && x > Gap)
             {
                 x = Gap;

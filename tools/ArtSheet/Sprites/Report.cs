@@ -16,6 +16,11 @@ public static class Report
                 failures++;
             }
         }
+        foreach (var (resource, problem) in SkinGeometry.Problems(sprites))
+        {
+            Console.WriteLine($"{resource}: {problem}");
+            failures++;
+        }
         Console.WriteLine($"{sprites.Count} sprites, {failures} problems");
         return failures == 0 ? 0 : 1;
     }
