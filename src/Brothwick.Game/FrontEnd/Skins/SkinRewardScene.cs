@@ -1,19 +1,21 @@
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Platform.Assets;
 using Brothwick.Platform.Graphics;
+using Brothwick.Platform.Ui;
+using Brothwick.Game.Foundation.Audio;
 
 namespace Brothwick.Game.FrontEnd.Skins;
 
-/// <summary>The overlay that presents a cylinder skin just won in the hard mode.</summary>
+/// <summary>The overlay that presents a cylinder skin just won in the hard mode, drawn over the result's interface.</summary>
 public sealed class SkinRewardScene : Component
 {
     public const string SkinFolder = "Udon/Sprite/Dorem/Skin/02_skin";
 
     [Setting]
-    private SpriteRenderer? _cylinderFront;
+    private UiSprite? _cylinderFront;
 
     [Setting]
-    private SpriteRenderer? _cylinderBack;
+    private UiSprite? _cylinderBack;
 
     [Setting]
     private List<SceneObject> _listEffect = new();
@@ -29,9 +31,10 @@ public sealed class SkinRewardScene : Component
             _listEffect[n - 12]?.SetActive(true);
         SetSprite(_cylinderFront, n, "b");
         SetSprite(_cylinderBack, n, "a");
+        SEManager.Instance?.PlaySE("se_unlock");
     }
 
-    private static void SetSprite(SpriteRenderer? renderer, int skin, string part)
+    private static void SetSprite(UiSprite? renderer, int skin, string part)
     {
         var sprite = Assets.Load<Sprite>($"{SkinFolder}/main_cylinder_{skin}_1{part}");
         if (renderer is not null && sprite is not null)
