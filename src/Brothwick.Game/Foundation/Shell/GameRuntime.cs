@@ -60,6 +60,7 @@ public static class GameRuntime
         GameManager.ResetEvents();
         GameUIManager.ResetEvents();
         ShopHub.ResetEvents();
+        FrontEnd.Skins.SkinItemButtonAssistant.ResetEvents();
         SceneNavigator.ResetEvents();
         Core.Spawn.UdonSpawn.ResetEvents();
         Gimmicks.Effects.StageAction.ResetEvents();
