@@ -34,7 +34,7 @@ public sealed class MonkeyRun(int seed, float gameSeconds)
     {
         Boot();
         var frames = (int)(gameSeconds * 60f);
-        for (var frame = 0; frame < frames; frame++)
+        while (_host.Frames < frames)
         {
             if (_host.Frames % 4 == 0)
                 Act();
