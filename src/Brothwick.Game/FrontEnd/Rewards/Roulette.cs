@@ -41,6 +41,8 @@ public sealed class Roulette : Component
     private int _value;
     private float _angle;
     private PrizePayout? _payout;
+    private float _braked;
+    private float _brakeFrom;
 
     public bool IsSpecialRoulette { get; private set; }
 
@@ -51,6 +53,12 @@ public sealed class Roulette : Component
     public int Value => _value;
 
     public PrizePayout? Payout => _payout;
+
+    /// <summary>Degrees the wheel turned from the start of braking until it stopped.</summary>
+    public float DegreesBraked => _braked;
+
+    /// <summary>Where the wheel would have stopped by its own motion, before it is set exactly on the prize.</summary>
+    public float NaturalStop => Normalized(_brakeFrom - _braked);
 
     protected override void OnCreate()
     {
@@ -158,9 +166,9 @@ public sealed class Roulette : Component
             if (!_isSlowDown)
             {
                 _isSlowDown = true;
-                var a = Normalized(_angle);
-                var v = _currentSpeed;
-                _increasingSpeed = v * dt * (v * dt) / (_destinateRotation - 1080f - a) * 0.5f / dt;
+                _braked = 0f;
+                _brakeFrom = _angle;
+                _increasingSpeed = BrakingChange(_currentSpeed, Normalized(_angle), _destinateRotation, dt);
             }
         }
         else
@@ -172,7 +180,21 @@ public sealed class Roulette : Component
             ShowRewards();
             return;
         }
+        if (_isSlowDown)
+            _braked += _currentSpeed * dt;
         SetWheels(_angle - _currentSpeed * dt);
+    }
+
+    /// <summary>
+    /// The constant change of speed per step that stops the wheel on the target after three more
+    /// whole turns. The distance counts from the current angle down to the target at least three
+    /// turns on (1080 plus the rest of the way round), so that the wheel always turns three times
+    /// more and lands on the target; half a step is taken off for the steps being whole.
+    /// </summary>
+    public static float BrakingChange(float speed, float angle, float target, float dt)
+    {
+        var distance = 1080f + Normalized(angle - target);
+        return -(speed * dt) * (speed * dt) / (distance - speed * dt / 2f) * 0.5f / dt;
     }
 
     private static float Normalized(float angle) => (angle % 360f + 360f) % 360f;
