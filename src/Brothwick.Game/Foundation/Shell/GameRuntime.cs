@@ -62,5 +62,6 @@ public static class GameRuntime
         ShopHub.ResetEvents();
         SceneNavigator.ResetEvents();
         Core.Spawn.UdonSpawn.ResetEvents();
+        Gimmicks.GimmickEvents.Clear();
     }
 }
