@@ -38,7 +38,7 @@ public sealed class PlayWorld : IDisposable
         var file = Path.Combine(_folder, $"Fixture{_files++}.yaml");
         File.WriteAllText(file, yaml);
         var template = SceneFileReader.ReadTemplate(file);
-        return position is null ? SceneObject.Instantiate(template) : SceneObject.Instantiate(template, position.Value, Quaternion.Identity);
+        return position is null ? SceneObject.Instantiate(template) : SceneObject.Instantiate(template, position.Value, template.Transform.Rotation);
     }
 
     public T Place<T>(string yaml, Vector3? position = null)

@@ -66,5 +66,6 @@ public static class GameRuntime
         Gimmicks.Effects.StageAction.ResetEvents();
         Gimmicks.Switches.RandomConditionEnable.count = 0;
         RunStatics.ForgetAll();
+        Gimmicks.GimmickEvents.Clear();
     }
 }

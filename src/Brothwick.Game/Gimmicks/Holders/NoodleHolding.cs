@@ -15,9 +15,15 @@ public static class NoodleHolding
         var top = noodle?.GetComponent<Udon>()?.TopTip;
         if (noodle is null || !top.Exists())
             return;
-        holder.Transform.Position = top.Transform.Position;
+        var body = holder.GetComponent<Body2D>();
+        var at = top.Transform.Position;
+        // The body goes there at once: driven there over a step, it would yank the pinned tip.
+        if (body is not null)
+            body.Position = new Vector2(at.X, at.Y);
+        else
+            holder.Transform.Position = at;
         var joint = top.AddComponent<DistanceJoint2D>();
-        joint.ConnectedBody = holder.GetComponent<Body2D>();
+        joint.ConnectedBody = body;
         joint.AutoConfigureDistance = false;
         joint.Distance = 0f;
         noodle.Transform.SetParent(holder.Transform, true);
