@@ -7,22 +7,11 @@ namespace Brothwick.Tests.First2;
 
 public class StageWormTests
 {
-    private static List<Body2D> Floating(int count) =>
-        Enumerable.Range(0, count).Select(i =>
-        {
-            var obj = SceneObject.Create("Tip" + i);
-            obj.Transform.Position = new Vector3(i * 0.3f, 0f, 0f);
-            var body = obj.AddComponent<Body2D>();
-            body.GravityScale = 0f;
-            obj.AddComponent<CircleCollider2D>().Radius = 0.1f;
-            return body;
-        }).ToList();
-
     [Fact]
     public void ElevenBodiesGetTheirLastFivePushedHardestAtTheEnd()
     {
         using var world = new GameWorld();
-        var bodies = Floating(11);
+        var bodies = TestBodies.Floating(11);
         world.Frames(1);
         StageWorm.PushTail(bodies);
         world.Frames(1);
@@ -37,7 +26,7 @@ public class StageWormTests
     public void TenBodiesOrFewerGetNoPush()
     {
         using var world = new GameWorld();
-        var bodies = Floating(10);
+        var bodies = TestBodies.Floating(10);
         world.Frames(1);
         StageWorm.PushTail(bodies);
         world.Frames(1);
