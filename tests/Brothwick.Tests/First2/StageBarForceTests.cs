@@ -7,23 +7,13 @@ namespace Brothwick.Tests.First2;
 
 public class StageBarForceTests
 {
-    private static Body2D FloatingBody(int i)
-    {
-        var obj = SceneObject.Create("Tip" + i);
-        obj.Transform.Position = new Vector3(i * 0.3f, 0f, 0f);
-        var body = obj.AddComponent<Body2D>();
-        body.GravityScale = 0f;
-        obj.AddComponent<CircleCollider2D>().Radius = 0.1f;
-        return body;
-    }
-
     [Theory]
     [InlineData(7, 3)]
     [InlineData(8, 4)]
     public void TheMiddleBodyGetsTheHarderKick(int count, int middle)
     {
         using var world = new GameWorld();
-        var bodies = Enumerable.Range(0, count).Select(FloatingBody).ToList();
+        var bodies = TestBodies.Floating(count);
         world.Frames(1);
         StageBarForce.KickAll(bodies);
         world.Frames(1);

@@ -12,6 +12,37 @@ public sealed class CupChase(Plan? plan)
 {
     public Hand Hand { get; } = new();
 
+    /// <summary>
+    /// Where the middle of the real noodle that comes down first will cross the height: steadier
+    /// than its lowest tip when it falls turning over.
+    /// </summary>
+    public static float? MiddleLanding(float y)
+    {
+        float? bestTime = null;
+        var bestX = 0f;
+        foreach (var udon in WorldView.RealNoodles())
+        {
+            var bodies = udon.GetComponentsInChildren<Body2D>();
+            if (bodies.Length == 0)
+                continue;
+            var p = Vector2.Zero;
+            var v = Vector2.Zero;
+            foreach (var b in bodies)
+            {
+                p += b.Position;
+                v += b.Velocity;
+            }
+            p /= bodies.Length;
+            v /= bodies.Length;
+            var t = WorldView.TimeToReach(p, v, y) ?? float.MaxValue;
+            if (bestTime is not null && t >= bestTime)
+                continue;
+            bestTime = t;
+            bestX = p.X + v.X * MathF.Min(t, 1.5f);
+        }
+        return bestTime is null ? null : bestX;
+    }
+
     /// <summary>The noodle's landing, else what the rehearsal saw next.</summary>
     public float? Target(float mouthY) => WorldView.Landing(mouthY) ?? plan?.NextX(Clock.Time);
 
