@@ -78,7 +78,10 @@ public sealed class SkinItemButtonAssistant : Component
     {
         if (SpriteSkin is null || IsOwned)
             return;
-        SpriteSkin.Color = !IsSkinTrial && coin < Price ? Grey : Color.White;
+        // The pieces drawn with the skin (a tube's back, a noodle's tips) grey with it.
+        var colour = !IsSkinTrial && coin < Price ? Grey : Color.White;
+        foreach (var piece in SpriteSkin.SceneObject.GetComponentsInChildren<UiSprite>(true))
+            piece.Color = colour;
     }
 
     public void OnClick()

@@ -21,12 +21,30 @@ public sealed class SkinManager : Component
 
     public bool IsCylinderTab { get; private set; } = true;
 
+    /// <summary>Design pixels above the lists kept for the top bar and the tabs, and below them for the banner.</summary>
+    private const float TopRoom = 280f;
+    private const float BottomRoom = 40f;
+
     protected override void OnCreate()
     {
         ShowTab(true);
+        FitList(SkinCylinder);
+        FitList(SkinUdon);
         if (!CommonDefine.IsIPhoneX() || _scrollBar?.SceneObject.GetComponent<UiPanel>() is not { } panel)
             return;
         panel.ClipSize = panel.ClipSize with { Y = panel.ClipSize.Y * CommonDefine.GetDeviceScale() };
+    }
+
+    /// <summary>A list's window runs from below the tabs to the bottom of the screen, whatever its shape.</summary>
+    private void FitList(SceneObject? list)
+    {
+        if (list?.GetComponent<UiPanel>() is not { } panel || UiRoot.Of(list) is not { } root)
+            return;
+        var half = UiRoot.DesignHeight / 2f;
+        var (top, bottom) = (half - TopRoom, -half + BottomRoom);
+        var origin = Vector3.Transform(Vector3.Zero, root.ToRoot(list.Transform)).Y;
+        panel.ClipSize = panel.ClipSize with { Y = top - bottom };
+        panel.ClipCenter = panel.ClipCenter with { Y = (top + bottom) / 2f - origin };
     }
 
     protected override void OnEnabled()

@@ -15,7 +15,7 @@ public sealed class OwnAdBanner : Component
         var strip = UiKit.Sprite(root, "Banner", "Sprites/Ui/white", new Vector2(UiRoot.DesignWidth, Height), 0);
         strip.Color = background with { A = 0.82f };
         strip.Anchor = new UiAnchor(UiAnchorX.Center, UiAnchorY.Bottom, new Vector2(0f, Height / 2f));
-        var label = UiKit.Label(strip.Transform, "Text", "Brothwick  ·  hot noodles all night", 20f, new Vector2(UiRoot.DesignWidth - 40f, Height - 6f), 1);
+        var label = UiKit.Label(strip.Transform, "Text", OwnAdTexts.Banner, 20f, new Vector2(UiRoot.DesignWidth - 40f, Height - 6f), 1);
         label.Color = UiKit.Ink;
         return strip.SceneObject.AddComponent<OwnAdBanner>();
     }

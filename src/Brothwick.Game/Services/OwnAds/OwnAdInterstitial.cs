@@ -13,9 +13,9 @@ public sealed class OwnAdInterstitial : OwnAdCard
         var card = UiKit.Sprite(obj.Transform, "Card", "Sprites/Ui/popup", new Vector2(600f, 700f), 1);
         UiKit.Label(card.Transform, "Title", "Brothwick", 84f, new Vector2(520f, 120f), 2, new Vector2(0f, 220f)).Color = UiKit.Gold;
         UiKit.Sprite(card.Transform, "Bowl", "Sprites/Ui/title_bowl", new Vector2(400f, 313f), 2, new Vector2(0f, 0f));
-        var line = UiKit.Label(card.Transform, "Line", "A new stall opens every night", 32f, new Vector2(520f, 60f), 2, new Vector2(0f, -200f));
+        var line = UiKit.Label(card.Transform, "Line", OwnAdTexts.Tagline, 32f, new Vector2(520f, 60f), 2, new Vector2(0f, -200f));
         line.Color = UiKit.Ink;
-        UiKit.Label(card.Transform, "Close", "Tap to close", 30f, new Vector2(520f, 50f), 2, new Vector2(0f, -280f)).Color = UiKit.Ink;
+        UiKit.Label(card.Transform, "Close", OwnAdTexts.TapToClose, 30f, new Vector2(520f, 50f), 2, new Vector2(0f, -280f)).Color = UiKit.Ink;
         var ad = obj.AddComponent<OwnAdInterstitial>();
         ad.OpenWith(closed);
         UiKit.Button(veil, ad.Close);

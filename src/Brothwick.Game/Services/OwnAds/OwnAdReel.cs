@@ -39,7 +39,7 @@ public sealed class OwnAdReel : OwnAdCard
     private void Build(Transform root)
     {
         var card = UiKit.Sprite(root, "Card", "Sprites/Ui/popup", new Vector2(600f, 700f), 1);
-        UiKit.Label(card.Transform, "Title", "Coins for watching", 44f, new Vector2(460f, 70f), 2, new Vector2(0f, 270f)).Color = UiKit.Ink;
+        UiKit.Label(card.Transform, "Title", OwnAdTexts.Watching, 40f, new Vector2(380f, 64f), 2, new Vector2(-30f, 270f)).Color = UiKit.Ink;
         _bowl = UiKit.Sprite(card.Transform, "Bowl", "Sprites/Ui/title_bowl", new Vector2(340f, 266f), 3, new Vector2(0f, -10f));
         for (var i = 0; i < 5; i++)
         {
