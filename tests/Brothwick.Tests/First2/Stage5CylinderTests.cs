@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brothwick.Game.Stages.First.TimedLayouts;
 using Brothwick.Platform.Graphics;
 using Brothwick.Platform.Scenes;
@@ -22,8 +21,8 @@ public class Stage5CylinderTests
         var obj = SceneObject.Create("Merge");
         obj.SetActive(false);
         var merge = obj.AddComponent<Stage5Cylinder>();
-        typeof(Stage5Cylinder).GetField("_listCylinder", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(merge, cups);
-        typeof(Stage5Cylinder).GetField("_listGoalPoint", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(merge, goals);
+        TestFields.Set(merge, "_listCylinder", cups);
+        TestFields.Set(merge, "_listGoalPoint", goals);
         obj.SetActive(true);
         return merge;
     }
