@@ -1,3 +1,6 @@
+using Brothwick.Game.Core.Cylinder;
+using Brothwick.Platform.Timing;
+
 namespace Brothwick.Playtest.Players.Plans.Second;
 
 /// <summary>
@@ -5,35 +8,24 @@ namespace Brothwick.Playtest.Players.Plans.Second;
 /// chase the one that starts to fall.
 /// </summary>
 [StagePlan("any", 34)]
-public sealed class FallingFirstPlayer(Plan? plan) : IPlayer
+public sealed class FallingFirstPlayer(Plan? plan) : HandPlayer
 {
-    private readonly Hand _hand = new();
-
-    public void Frame()
+    protected override void Play(UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
+        if (CupSteering.First(cylinder, u => CupSteering.IsFalling(u)) is { } falling)
         {
-            _hand.Up();
+            if (!CupSteering.IsGoingIn(falling.udon, cylinder))
+                Toward(cylinder, falling.x);
             return;
         }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        var noodles = WorldView.RealNoodles().ToList();
-        var falling = noodles.Where(u => CupSteering.IsFalling(u)).Select(u => CupSteering.Landing(u, cylinder)).Where(l => l is not null).OrderBy(l => l!.Value.time).FirstOrDefault();
-        if (falling is { } landing)
+        var hanging = WorldView.RealNoodles().Select(u => CupSteering.Landing(u, cylinder)).OfType<(float x, float time)>().Select(l => l.x).ToList();
+        if (hanging.Count > 0)
         {
-            CupSteering.Toward(_hand, cylinder, landing.x);
+            // Between the hanging ones, so that any of them is a short dash away.
+            Toward(cylinder, (hanging.Min() + hanging.Max()) / 2f, 0.15f);
             return;
         }
-        if (noodles.Count == 0)
-        {
-            if (plan?.NextX(Brothwick.Platform.Timing.Clock.Time) is { } x)
-                CupSteering.Toward(_hand, cylinder, x);
-            return;
-        }
-        // Between the hanging ones, so that any of them is a short dash away.
-        var xs = noodles.Select(u => WorldView.Lowest(u)?.position.X ?? 0f).ToList();
-        CupSteering.Toward(_hand, cylinder, (xs.Min() + xs.Max()) / 2f, 0.15f);
+        if (plan?.NextX(Clock.Time) is { } x)
+            Toward(cylinder, x);
     }
 }
