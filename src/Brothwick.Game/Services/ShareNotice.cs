@@ -40,9 +40,7 @@ public sealed class ShareNotice : Component
 
     private static ShareNotice Create()
     {
-        var obj = SceneObject.Create("ShareNotice");
-        SceneObject.DontDestroyOnLoad(obj);
-        obj.AddComponent<UiRoot>().Depth = OwnAdStage.RootDepth - 1;
+        var obj = UiKit.PersistentRoot("ShareNotice", OwnAdStage.RootDepth - 1);
         var notice = obj.AddComponent<ShareNotice>();
         notice._pill = UiKit.Sprite(obj.Transform, "Pill", "Sprites/Ui/white", new Vector2(560f, 76f), 0, new Vector2(0f, -360f));
         notice._pill.Color = UiKit.Ink with { A = 0.88f };

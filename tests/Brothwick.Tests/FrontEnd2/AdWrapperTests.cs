@@ -175,4 +175,22 @@ public class AdWrapperTests
         Assert.True(PreferenceUtility.TryFromDateForm(UserData.InteruptionTime, out var set));
         Assert.InRange((WallClock.UtcNow - set).TotalSeconds, 0, 1);
     }
+
+    [Fact]
+    public void A_note_or_an_ad_opened_over_a_screen_draws_above_it_and_takes_its_touches_first()
+    {
+        using var w = new AdWorld();
+        var screen = SceneObject.Create("Screen");
+        screen.SetActive(false);
+        screen.AddComponent<Brothwick.Platform.Ui.UiRoot>().Depth = 50;
+        screen.SetActive(true);
+        w.World.Frames(1);
+        ShareNotice.Show(true);
+        var order = Brothwick.Platform.Ui.UiRoot.Active.Select(r => r.SceneObject.Name).ToList();
+        Assert.True(order.IndexOf("Screen") < order.IndexOf("ShareNotice"), string.Join(", ", order));
+        w.Seconds(61f);
+        w.Ads.ShowInterstitial();
+        order = Brothwick.Platform.Ui.UiRoot.Active.Select(r => r.SceneObject.Name).ToList();
+        Assert.Equal("OwnAds", order[^1]);
+    }
 }

@@ -1,5 +1,3 @@
-using Brothwick.Platform.Ui;
-
 namespace Brothwick.Game.Services.OwnAds;
 
 /// <summary>
@@ -14,10 +12,7 @@ public sealed class OwnAdStage : Component
 
     public static OwnAdStage Create()
     {
-        var obj = SceneObject.Create("OwnAds");
-        SceneObject.DontDestroyOnLoad(obj);
-        obj.AddComponent<UiRoot>().Depth = RootDepth;
-        return obj.AddComponent<OwnAdStage>();
+        return UiKit.PersistentRoot("OwnAds", RootDepth).AddComponent<OwnAdStage>();
     }
 
     /// <summary>Runs a call after real seconds; zero means the next frame.</summary>

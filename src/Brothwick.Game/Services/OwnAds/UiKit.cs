@@ -11,6 +11,20 @@ public static class UiKit
     public static readonly Color Ivory = Color.FromHex("#FFF6DC");
     public static readonly Color Gold = Color.FromHex("#FFC145");
 
+    /// <summary>
+    /// A persistent interface root of its own at a depth. The depth is set while the object is
+    /// still inactive, so the root takes its place among the others as it comes on.
+    /// </summary>
+    public static SceneObject PersistentRoot(string name, int depth)
+    {
+        var obj = SceneObject.Create(name);
+        SceneObject.DontDestroyOnLoad(obj);
+        obj.SetActive(false);
+        obj.AddComponent<UiRoot>().Depth = depth;
+        obj.SetActive(true);
+        return obj;
+    }
+
     public static SceneObject Child(Transform parent, string name, Vector2 position = default)
     {
         var obj = parent.SceneObject.CreateChild(name);
