@@ -52,6 +52,9 @@ public class TutorialTests
         var tutorial = FrontEndWorld.Find<TutorialManager>();
         tutorial.ShowPopup();
         tutorial.RewardCoind();
+        var panel = FrontEndWorld.Find<Brothwick.Game.FrontEnd.Shop.ShopItemPanel>();
+        Assert.True(panel.SceneObject.ActiveInHierarchy);
+        panel.ShopCloseTouched();
         // The pause asked for a moment after the start must not freeze the game once the gift is taken.
         world.Seconds(0.5f);
         Assert.NotEqual(0f, Clock.TimeScale);
@@ -67,6 +70,7 @@ public class TutorialTests
         Play(world, 4);
         var tutorial = FrontEndWorld.Find<TutorialManager>();
         tutorial.RewardCoind();
+        FrontEndWorld.Find<Brothwick.Game.FrontEnd.Shop.ShopItemPanel>().ShopCloseTouched();
         world.Seconds(0.5f);
         Assert.NotEqual(0f, Clock.TimeScale);
     }
