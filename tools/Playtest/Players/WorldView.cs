@@ -45,13 +45,31 @@ public static class WorldView
         return best;
     }
 
+    /// <summary>Where the real noodle that comes down first will cross the height, if one is in sight.</summary>
+    public static float? Landing(float y)
+    {
+        float? bestTime = null;
+        var bestX = 0f;
+        foreach (var udon in RealNoodles())
+        {
+            if (Lowest(udon) is not { } low)
+                continue;
+            var t = TimeToReach(low.position, low.velocity, y) ?? float.MaxValue;
+            if (bestTime is not null && t >= bestTime)
+                continue;
+            bestTime = t;
+            bestX = low.position.X + low.velocity.X * MathF.Min(t, 1.5f);
+        }
+        return bestTime is null ? null : bestX;
+    }
+
     /// <summary>One line about the cup and the real noodles, for tracing a run.</summary>
     public static string Describe()
     {
         var c = Cylinder;
         var cup = c is null ? "no cup" : $"cup {c.Transform.Position.X:0.00},{c.Transform.Position.Y:0.00}";
-        var noodles = string.Join(" ", RealNoodles().Select(u => Lowest(u) is { } l ? $"noodle {l.position.X:0.00},{l.position.Y:0.00} left {u.NotGoalTipNum}" : "noodle ?"));
-        return $"t {Brothwick.Platform.Timing.Clock.Time:0.00} {cup} {noodles} hub {Brothwick.Game.Foundation.Shell.FallThroughCatcher.Instance is not null}";
+        var noodles = string.Join(" ", RealNoodles().Select(u => Lowest(u) is { } l ? $"noodle {l.position.X:0.00},{l.position.Y:0.00} left {u.NotGoalTipNum} tips {string.Join(" ", u.GetComponentsInChildren<UdonFragment>().Where(f => !f.IsDisplayType).Select(f => $"{f.Transform.Position.X:0.0},{f.Transform.Position.Y:0.0}"))}" : "noodle ?"));
+        return $"t {Brothwick.Platform.Timing.Clock.Time:0.00} {cup} {noodles} scenes {string.Join(",", SceneDirector.LoadedScenes.Select(x => x.Name))}";
     }
 
     /// <summary>Seconds until a point falling freely from here reaches the height, or null if it never does.</summary>

@@ -46,6 +46,10 @@ public sealed class HeadlessGame
             "draw" => CommonDefine.GameMode.Penmaru,
             _ => CommonDefine.GameMode.Normal,
         });
+        // A run plays the stage itself, as a player who has already had the one-time item tutorial.
+        PreferenceStore.SetInt("Key_Show_Tut_Stage4", 0);
+        // Start-up sets the stage to 1 on the drawing mode's first run, so choose it afterwards.
+        GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
         CacheData.Entity.StageNo = spec.Stage;
         if (spec.Item == "big")
             UserData.IsOwedBigItem = true;
@@ -53,7 +57,6 @@ public sealed class HeadlessGame
             UserData.IsOwedSlowItem = true;
         if (spec.Skin > 0)
             UserData.SkinCylinder = spec.Skin;
-        GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
     }
 
     public static bool StageExists(RunSpec spec) => GameRuntime.Scenes?.SceneNames.Contains(SceneOf(spec)) ?? File.Exists(Path.Combine(Resources, "Scenes", "Stages", SceneOf(spec) + ".yaml")) || FindScene(SceneOf(spec));

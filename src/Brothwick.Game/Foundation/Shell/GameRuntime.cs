@@ -63,5 +63,9 @@ public static class GameRuntime
         FrontEnd.Skins.SkinItemButtonAssistant.ResetEvents();
         SceneNavigator.ResetEvents();
         Core.Spawn.UdonSpawn.ResetEvents();
+        Gimmicks.Effects.StageAction.ResetEvents();
+        Gimmicks.Switches.RandomConditionEnable.count = 0;
+        RunStatics.ForgetAll();
+        Gimmicks.GimmickEvents.Clear();
     }
 }
