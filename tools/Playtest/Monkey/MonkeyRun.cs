@@ -69,7 +69,7 @@ public sealed class MonkeyRun(int seed, float gameSeconds)
     private string? Check()
     {
         if (HookErrors.Errors.Count > 0)
-            return HookErrors.Errors[0].ToString().Split('\n')[0];
+            return Describe(HookErrors.Errors[0]);
         if (UserData.Coin < 0)
             return $"the balance went below zero ({UserData.Coin})";
         var scene = SceneDirector.ActiveSceneName;
@@ -80,6 +80,14 @@ public sealed class MonkeyRun(int seed, float gameSeconds)
         }
         _stuckFor = HasWayOn() ? 0f : _stuckFor + 1f / 60f;
         return _stuckFor >= StuckSeconds ? $"no way on for {StuckSeconds:F0} s in \"{scene}\"" : null;
+    }
+
+    /// <summary>The exception's message and the game's own frames that led to it.</summary>
+    private static string Describe(Exception e)
+    {
+        var lines = e.ToString().Split('\n');
+        var game = lines.Where(l => l.Contains("Brothwick.Game.", StringComparison.Ordinal)).Take(4).Select(l => l.Trim());
+        return string.Join(" | ", lines.Take(1).Concat(game));
     }
 
     /// <summary>A button to press, a stage in play, an ad running or a scene on its way.</summary>
