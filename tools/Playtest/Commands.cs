@@ -10,6 +10,7 @@ public static class Commands
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
+          playtest monkey --seeds A-B [--jobs N]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -42,6 +43,8 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "monkey")
+                return Monkey.MonkeyCommand.Run(Options.Parse(args.Skip(1).Where(a => a != "--single").ToArray()), args.Contains("--single"));
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
             var options = Options.Parse(rest);
             switch (args[0])

@@ -32,21 +32,9 @@ public sealed class CatchPlayer(Plan? plan) : IPlayer
 
     private float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
     {
-        var mouth = WorldView.MouthY(cylinder);
-        float? bestTime = null;
-        float bestX = 0f;
-        foreach (var udon in WorldView.RealNoodles())
-        {
-            if (WorldView.Lowest(udon) is not { } low)
-                continue;
-            var t = WorldView.TimeToReach(low.position, low.velocity, mouth) ?? float.MaxValue;
-            if (bestTime is not null && t >= bestTime)
-                continue;
-            bestTime = t;
-            bestX = low.position.X + low.velocity.X * MathF.Min(t, 1.5f);
-        }
-        if (bestTime is not null)
-            return Math.Clamp(bestX, -2.55f, 2.55f);
+        var landing = WorldView.Landing(WorldView.MouthY(cylinder));
+        if (landing is not null)
+            return Math.Clamp(landing.Value, -2.55f, 2.55f);
         return plan?.NextX(Clock.Time);
     }
 }

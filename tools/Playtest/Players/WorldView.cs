@@ -45,6 +45,24 @@ public static class WorldView
         return best;
     }
 
+    /// <summary>Where the real noodle that comes down first will cross the height, if one is in sight.</summary>
+    public static float? Landing(float y)
+    {
+        float? bestTime = null;
+        var bestX = 0f;
+        foreach (var udon in RealNoodles())
+        {
+            if (Lowest(udon) is not { } low)
+                continue;
+            var t = TimeToReach(low.position, low.velocity, y) ?? float.MaxValue;
+            if (bestTime is not null && t >= bestTime)
+                continue;
+            bestTime = t;
+            bestX = low.position.X + low.velocity.X * MathF.Min(t, 1.5f);
+        }
+        return bestTime is null ? null : bestX;
+    }
+
     /// <summary>One line about the cup and the real noodles, for tracing a run.</summary>
     public static string Describe()
     {

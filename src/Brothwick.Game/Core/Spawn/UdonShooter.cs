@@ -120,7 +120,8 @@ public class UdonShooter : UdonSpawn
         if (udon.Exists())
         {
             udon.Transform.AddLoacalEulerAngleZ(GameRandom.Range(-9, 9));
-            var bodies = udon.GetComponentsInChildren<Body2D>();
+            // The connectors between tips lose their bodies at the end of this frame: count only the tips'.
+            var bodies = udon.GetComponentsInChildren<Body2D>().Where(b => b.Enabled).ToArray();
             foreach (var b in bodies)
                 b.AddForce(_addForcePower / Math.Max(1, bodies.Length));
         }
