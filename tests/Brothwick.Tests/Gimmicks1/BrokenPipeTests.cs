@@ -2,6 +2,7 @@ using Brothwick.Game.Core.Cylinder;
 using Brothwick.Game.Core.Flow;
 using Brothwick.Game.Gimmicks.Hazards;
 using Brothwick.Game.Stages.First;
+using Brothwick.Game.Stages.First.HazardWaves;
 using Brothwick.Platform.Scenes;
 using Brothwick.Platform.Ui;
 

@@ -1,6 +1,6 @@
 using Brothwick.Game.Core.Pause;
 using Brothwick.Game.Gimmicks.Flippers;
-using Brothwick.Game.Stages.First;
+using Brothwick.Game.Stages.First.Switches;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Scenes;
 using Brothwick.Platform.Ui;

@@ -1,5 +1,5 @@
 using Brothwick.Game.Core.Noodle;
-using Brothwick.Game.Stages.First;
+using Brothwick.Game.Stages.First.Switches;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Tweening;
 using Brothwick.Platform.Ui;

@@ -1,6 +1,7 @@
 using Brothwick.Game.Core.Cylinder;
 using Brothwick.Game.Core.Flow;
 using Brothwick.Game.Stages.First;
+using Brothwick.Game.Stages.First.HazardWaves;
 using Brothwick.Platform.Ui;
 
 namespace Brothwick.Game.Gimmicks.Hazards;

@@ -35,7 +35,9 @@ public sealed class Finger(Plan? plan)
             if (bestTime is not null && t >= bestTime)
                 continue;
             bestTime = t;
-            bestX = mid.position.X + mid.velocity.X * MathF.Min(t, 1.5f);
+            // A noodle still lying on something slides about: go by where it is until it falls.
+            var falling = mid.velocity.Y < -1f;
+            bestX = mid.position.X + (falling ? mid.velocity.X * MathF.Min(t, 1f) : 0f);
         }
         return bestTime is null ? null : Math.Clamp(bestX, -2.55f, 2.55f);
     }

@@ -1,6 +1,6 @@
 using Brothwick.Game.Core.Spawn;
 
-namespace Brothwick.Game.Stages.First;
+namespace Brothwick.Game.Stages.First.Switches;
 
 /// <summary>The hit counter of the two-pan stages: one of its spawners is switched on, and the pans ask it for the hits left.</summary>
 public class StageTwoPan : Component

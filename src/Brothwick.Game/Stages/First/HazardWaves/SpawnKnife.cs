@@ -1,7 +1,7 @@
 using System.Collections;
 using Brothwick.Game.Gimmicks.Hazards;
 
-namespace Brothwick.Game.Stages.First;
+namespace Brothwick.Game.Stages.First.HazardWaves;
 
 /// <summary>Knives rain on a lane around the thrower, a random number of them, and then the noodle spawner is switched on.</summary>
 public sealed class SpawnKnife : Component
