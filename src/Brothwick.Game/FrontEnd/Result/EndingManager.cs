@@ -167,12 +167,14 @@ public sealed class EndingManager : Component
         seq.AppendInterval(0.5f);
         seq.AppendCallback(() =>
         {
-            if (!button.Exists() || (button == _btnNext && _clearedLastStage))
+            if (!button.Exists())
                 return;
             button.SetActive(true);
-            button.Transform.ScaleTo(1f, 0.5f).SetEase(Ease.OutBounce).SetTarget(button);
+            Grow(button);
         });
     }
+
+    private static void Grow(SceneObject button) => button.Transform.ScaleTo(1f, 0.5f).SetEase(Ease.OutBounce).SetTarget(button);
 
     private void BookHard()
     {
@@ -221,8 +223,11 @@ public sealed class EndingManager : Component
         _btnRetry?.SetActive(false);
         _btnHint?.SetActive(false);
         _sprRecommentHint?.SetActive(false);
-        if (_stage != _totalStage)
-            _btnNext?.SetActive(true);
+        if (_stage != _totalStage && _btnNext is not null && !_btnNext.ActiveSelf)
+        {
+            _btnNext.SetActive(true);
+            Grow(_btnNext);
+        }
     }
 
     private void DisableOffer()
