@@ -1,4 +1,5 @@
 using Brothwick.Desktop.Hosting;
+using Brothwick.Desktop.Services;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Platform.Graphics;
 using Brothwick.Platform.Scenes;
@@ -15,6 +16,7 @@ namespace Brothwick.Playtest.Sheets;
 /// </summary>
 internal sealed class ScreenSheetStartup(IReadOnlyList<SystemLanguage> languages, Action<List<(ScreenShot shot, SystemLanguage language, RasterImage image)>> done) : IGameStartup
 {
+    private static readonly string DataFolder = Path.Combine(Path.GetTempPath(), "brothwick-screens");
     private readonly List<(ScreenShot, SystemLanguage, RasterImage)> _pictures = new();
     private readonly List<(ScreenShot shot, SystemLanguage language)> _queue = new();
     private DesktopHost? _host;
@@ -52,6 +54,8 @@ internal sealed class ScreenSheetStartup(IReadOnlyList<SystemLanguage> languages
         HookErrors.WriteToConsole = true;
         Device.Language = language;
         GameRuntime.NewRun(HeadlessGame.Resources, 1);
+        // The desktop's own services, so that videos are ready and offers show as a player sees them.
+        DesktopServices.Install(DataFolder);
         // The start-up object first, as the program starts it; then the profile this picture needs.
         MainManager.CreateSelf();
         shot.Prepare?.Invoke();
