@@ -90,21 +90,9 @@ public sealed class AngryFish : Component
             _velocity = Vector3.Zero;
             return;
         }
-        var (u, d) = Swim.Toward(Transform.Position, _udon.Transform.Position);
-        if (_waitLimit > 0f)
-        {
-            _waitLimit -= Clock.DeltaTime;
-            if (_state == State.Back && _velocity.Length() > 1f)
-            {
-                _velocity *= 0.5f;
-                return;
-            }
-            _state = State.Look;
-            _velocity = (d - 3f) * u;
-            return;
-        }
-        _state = State.Attack;
-        _velocity += 0.2f * u;
+        var step = Swim.Steer(ref _velocity, ref _waitLimit, _state == State.Back, 0.5f, Transform.Position, _udon.Transform.Position);
+        if (step != Swim.Step.Recoil)
+            _state = step == Swim.Step.Charge ? State.Attack : State.Look;
     }
 
     protected override void OnTriggerBegin(Collider2D other)

@@ -55,23 +55,12 @@ public sealed class Fish : Component
             _velocity = Vector3.Zero;
             return;
         }
-        var (u, d) = Swim.Toward(Transform.Position, _udon.Transform.Position);
-        if (_waitLimit > 0f)
-        {
-            _waitLimit -= Clock.DeltaTime;
-            if (_state == State.Back && _velocity.Length() > 1f)
-            {
-                _velocity *= 0.9f;
-                return;
-            }
-            _state = State.Look;
-            _velocity = (d - 3f) * u;
-            if (SlowMotion)
-                _velocity *= Clock.TimeScale;
+        var step = Swim.Steer(ref _velocity, ref _waitLimit, _state == State.Back, 0.9f, Transform.Position, _udon.Transform.Position);
+        if (step == Swim.Step.Recoil)
             return;
-        }
-        _state = State.Attack;
-        _velocity += 0.2f * u;
+        _state = step == Swim.Step.Charge ? State.Attack : State.Look;
+        if (step == Swim.Step.Keep && SlowMotion)
+            _velocity *= Clock.TimeScale;
     }
 
     protected override void OnTriggerBegin(Collider2D other)

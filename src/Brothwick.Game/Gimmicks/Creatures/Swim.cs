@@ -28,6 +28,41 @@ public static class Swim
         t.Rotation = Quaternion.Slerp(t.Rotation, goal, Math.Clamp(fraction, 0f, 1f));
     }
 
+    /// <summary>What one frame of steering decided.</summary>
+    public enum Step
+    {
+        /// <summary>Still recoiling: the speed was only damped.</summary>
+        Recoil,
+
+        /// <summary>Waiting: settling 3 units from the target.</summary>
+        Keep,
+
+        /// <summary>The wait is over: speeding up toward the target.</summary>
+        Charge,
+    }
+
+    /// <summary>
+    /// One frame of steering toward <paramref name="target"/>: while the wait runs the creature
+    /// damps a recoil or keeps 3 units off; after it, it speeds up toward the target.
+    /// </summary>
+    public static Step Steer(ref Vector3 velocity, ref float waitLimit, bool recoiling, float recoilDamping, Vector3 from, Vector3 target)
+    {
+        var (u, d) = Toward(from, target);
+        if (waitLimit <= 0f)
+        {
+            velocity += 0.2f * u;
+            return Step.Charge;
+        }
+        waitLimit -= Clock.DeltaTime;
+        if (recoiling && velocity.Length() > 1f)
+        {
+            velocity *= recoilDamping;
+            return Step.Recoil;
+        }
+        velocity = (d - 3f) * u;
+        return Step.Keep;
+    }
+
     /// <summary>The unit direction and distance to a point; no direction when it is too close.</summary>
     public static (Vector3 direction, float distance) Toward(Vector3 from, Vector3 to)
     {
