@@ -7,9 +7,11 @@ public static class Commands
 {
     private const string Usage = """
         usage:
+          playtest sheet --screens --out FILE.png
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
+          playtest monkey --seeds A-B [--jobs N]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -35,6 +37,8 @@ public static class Commands
 
     public static int Run(string[] args)
     {
+        if (args.Length > 0 && args[0] == "sheet" && args.Contains("--screens"))
+            return Screens(args);
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
             Console.WriteLine(Usage);
@@ -42,6 +46,8 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "monkey")
+                return Monkey.MonkeyCommand.Run(Options.Parse(args.Skip(1).Where(a => a != "--single").ToArray()), args.Contains("--single"));
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
             var options = Options.Parse(rest);
             switch (args[0])
@@ -66,5 +72,15 @@ public static class Commands
             Console.Error.WriteLine($"playtest: {e.Message}");
             return 2;
         }
+    }
+
+    /// <summary>The screens' sheet takes only the output file and, in its own child runs, the window's size.</summary>
+    private static int Screens(string[] args)
+    {
+        var (_, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
+        if (output is not null)
+            return Sheets.ScreenSheet.Run(output, windowArgs, args);
+        Console.Error.WriteLine("playtest: sheet --screens needs --out FILE.png");
+        return 2;
     }
 }

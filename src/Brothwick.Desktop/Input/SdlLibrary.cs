@@ -19,6 +19,9 @@ internal static class SdlLibrary
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr DriverCall();
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int TextCall(IntPtr utf8Text);
+
     private static readonly string[] FileNames = { "libSDL2-2.0.so.0", "libSDL2-2.0.so", "libSDL2.so", "SDL2.dll", "libSDL2-2.0.0.dylib", "libSDL2.dylib" };
 
     private static IntPtr _handle;
@@ -31,6 +34,20 @@ internal static class SdlLibrary
 
     /// <summary>The name of the video driver SDL runs on ("x11", "wayland", "offscreen", …), or null.</summary>
     public static string? CurrentVideoDriver() => Marshal.PtrToStringUTF8(Call<DriverCall>("SDL_GetCurrentVideoDriver")());
+
+    /// <summary>Puts a text on the system clipboard; false when SDL refuses it.</summary>
+    public static bool SetClipboardText(string text)
+    {
+        var utf8 = Marshal.StringToCoTaskMemUTF8(text);
+        try
+        {
+            return Call<TextCall>("SDL_SetClipboardText")(utf8) == 0;
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(utf8);
+        }
+    }
 
     private static T Call<T>(string name)
         where T : Delegate => Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(Handle(), name));

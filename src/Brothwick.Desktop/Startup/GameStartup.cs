@@ -1,6 +1,7 @@
 using Brothwick.Desktop.Audio;
 using Brothwick.Desktop.Hosting;
 using Brothwick.Desktop.Options;
+using Brothwick.Desktop.Services;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Platform.Assets;
 using Brothwick.Platform.Audio;
@@ -29,6 +30,7 @@ public sealed class GameStartup(DesktopOptions options) : IGameStartup
             _sound = new MonoGameAudioDevice();
             AudioSystem.Install(_sound);
         }
+        DesktopServices.Install(options.DataDir);
         GameRuntime.NewRun(resources, Environment.TickCount);
         Engine.AppQuitting += PreferenceStore.OnQuit;
         host.FrameTimed += _ => PreferenceStore.Tick(1f / 60f);

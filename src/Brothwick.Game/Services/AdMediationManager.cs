@@ -122,6 +122,8 @@ public sealed class AdMediationManager : Component
     {
         LoadInterstitial();
         Clock.TimeScale = 1f;
+        // Mended: a screen waiting for the interstitial to end goes on, instead of waiting for ever.
+        FinishInterstial();
     }
 
     public void ShowInterstitial()
@@ -185,29 +187,35 @@ public sealed class AdMediationManager : Component
         LoadRewardedAd();
     }
 
-    private void EndShowingRewarded()
-    {
-        IsShowingAds = false;
-        IsShowingAdsRewarded = false;
-    }
+    private void EndShowingRewarded() => ClearShowing();
 
     private void OnRewardedDisplayFailed()
     {
-        // A video that cannot be shown still answers the asking screen, so it is never stranded.
+        // Mended: a video that cannot be shown still answers the asking screen, so it is never stranded.
+        ClearShowing();
+        AnswerNoReward();
+        LoadRewardedAd();
+    }
+
+    private static void AnswerNoReward()
+    {
         RewardVideoComplete(false);
         SceneObject.FindFirst<RewardVideoListener>()?.OnReward(false);
+    }
+
+    private void ClearShowing()
+    {
         IsShowingAds = false;
         IsShowingAdsRewarded = false;
-        LoadRewardedAd();
     }
 
     public void ShowRewardVideo()
     {
         if (!Network.IsRewardedReady(Settings.RewardedUnitId))
         {
-            RewardVideoComplete(false);
             // Mended: the asking screen's listener hears the failure too, instead of staying attached.
-            SceneObject.FindFirst<RewardVideoListener>()?.OnReward(false);
+            ClearShowing();
+            AnswerNoReward();
             return;
         }
         IsShowingAds = true;

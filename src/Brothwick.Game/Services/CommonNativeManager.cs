@@ -19,4 +19,16 @@ public sealed class CommonNativeManager : SingletonComponent<CommonNativeManager
     public void ReportItemUse(int itemIndex) => TrackingManager.LogEvent(itemIndex == 1 ? "ItemBigUse" : "ItemSlowUse");
 
     public void ReportCylinderSkinUnlock(int count) => TrackingManager.LogEvent(string.Format("Get_Cases_{0}", count));
+
+    public void ReportNoodleSkinUnlock(int count) { }
+
+    public void ReportPlayCountToFlurryIfneeded() { }
+
+    public void OnLoadedScene(int sceneNo) { }
+
+    public void ShowAppStoreInApp(int appId) { }
+
+    public void ShowCommonWeb() { }
+
+    public void ShowReviewPopUp() { }
 }

@@ -15,6 +15,12 @@ public sealed class ServiceSettings : DataAsset
     public string AttributionApiKey = "";
     public string UserId = "USER_ID";
 
+    /// <summary>The two apps the cross-promotion tile may show.</summary>
+    public List<HouseAdEntry> HouseAds = new();
+
+    /// <summary>The native class name: the package identifier, a dot and the class.</summary>
+    public string NativeClassFormat = "";
+
     public static ServiceSettings Entity
     {
         get

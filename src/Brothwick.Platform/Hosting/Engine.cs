@@ -44,8 +44,7 @@ public static class Engine
     /// <summary>Starts a fresh run: no scenes, no objects, clean clocks, the given scenes to load from.</summary>
     public static void Start(ISceneSource scenes, int seed)
     {
-        foreach (var s in _systems)
-            s.Reset();
+        ForEachSystem(static s => s.Reset());
         Lifecycle.Reset();
         Scheduler.Reset();
         Clock.Reset();
@@ -58,33 +57,35 @@ public static class Engine
         AppQuitting = delegate { };
     }
 
+    /// <summary>By index, so that a system added during a phase (the tweens, on their first use) joins safely.</summary>
+    private static void ForEachSystem(Action<EngineSystem> call)
+    {
+        for (var i = 0; i < _systems.Count; i++)
+            call(_systems[i]);
+    }
+
     /// <summary>Runs one frame; <paramref name="draw"/> is called after the late phase.</summary>
     public static void Frame(float unscaledDelta, Action? draw = null)
     {
         Clock.BeginFrame(unscaledDelta);
         SceneDirector.ProcessPending();
-        foreach (var s in _systems)
-            s.FrameBegin();
+        ForEachSystem(static s => s.FrameBegin());
         Lifecycle.FlushStarts();
         RunPhysicsSteps();
         Lifecycle.FlushStarts();
-        foreach (var s in _systems)
-            s.Input();
+        ForEachSystem(static s => s.Input());
         Lifecycle.FlushStarts();
         Lifecycle.FrameHooks.Walk(static c => c.InvokeFrame());
         Scheduler.Resume(WaitPhase.Frame);
         Scheduler.RunDueCalls();
         Lifecycle.TickDelayedDestroys();
-        foreach (var s in _systems)
-            s.AfterFrame();
+        ForEachSystem(static s => s.AfterFrame());
         Lifecycle.FlushStarts();
         Lifecycle.LateFrameHooks.Walk(static c => c.InvokeLateFrame());
-        foreach (var s in _systems)
-            s.LateFrame();
+        ForEachSystem(static s => s.LateFrame());
         draw?.Invoke();
         Scheduler.Resume(WaitPhase.EndOfFrame);
-        foreach (var s in _systems)
-            s.EndFrame();
+        ForEachSystem(static s => s.EndFrame());
         Lifecycle.FlushDestroys();
     }
 
@@ -110,8 +111,7 @@ public static class Engine
             {
                 Lifecycle.FlushStarts();
                 Lifecycle.PhysicsHooks.Walk(static c => c.InvokePhysicsStep());
-                foreach (var s in _systems)
-                    s.PhysicsStep();
+                ForEachSystem(static s => s.PhysicsStep());
                 Scheduler.Resume(WaitPhase.PhysicsStep);
             }
             finally

@@ -7,7 +7,7 @@ namespace Brothwick.Platform.Hosting;
 /// <summary>The engine's own systems and the world's drawing pass, as every host needs them.</summary>
 public static class StandardSystems
 {
-    /// <summary>Adds the physics, input and graphics systems that are not there yet, and the world pass.</summary>
+    /// <summary>Adds the physics, input, graphics and tween systems that are not there yet, and the world pass.</summary>
     public static void Install()
     {
         if (Engine.GetSystem<PhysicsSystem>() is null)
@@ -18,5 +18,9 @@ public static class StandardSystems
             Engine.AddSystem(new GraphicsSystem());
         DrawPasses.Register(WorldDrawPass.Instance);
         Ui.UiSystem.Install();
+        // Installed up front: a first tween started from a contact would otherwise add the system
+        // while the engine walks its systems.
+        if (Engine.GetSystem<Tweening.TweenSystem>() is null)
+            Engine.AddSystem(new Tweening.TweenSystem());
     }
 }

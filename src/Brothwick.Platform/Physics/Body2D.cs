@@ -236,9 +236,12 @@ public sealed class Body2D : Component
         if (Native is null || _bodyType != BodyType2D.Dynamic)
             return;
         if (mode == ForceMode2D.Force)
+        {
             Native.ApplyForce(force.ToA());
-        else
-            Native.ApplyLinearImpulse(force.ToA());
+            return;
+        }
+        SettleMass();
+        Native.ApplyLinearImpulse(force.ToA());
     }
 
     public void AddForceAtPosition(Vector2 force, Vector2 point, ForceMode2D mode = ForceMode2D.Force)
@@ -246,9 +249,19 @@ public sealed class Body2D : Component
         if (Native is null || _bodyType != BodyType2D.Dynamic)
             return;
         if (mode == ForceMode2D.Force)
+        {
             Native.ApplyForce(force.ToA(), point.ToA());
-        else
-            Native.ApplyLinearImpulse(force.ToA(), point.ToA());
+            return;
+        }
+        SettleMass();
+        Native.ApplyLinearImpulse(force.ToA(), point.ToA());
+    }
+
+    /// <summary>An impulse acts at once, so a body made this frame must have its mass before it takes one.</summary>
+    private void SettleMass()
+    {
+        if (MassDirty)
+            PhysicsWorld.Current.ApplyMass(this);
     }
 
     public void AddRelativeForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force) =>
@@ -259,9 +272,12 @@ public sealed class Body2D : Component
         if (Native is null || _bodyType != BodyType2D.Dynamic)
             return;
         if (mode == ForceMode2D.Force)
+        {
             Native.ApplyTorque(torque);
-        else
-            Native.ApplyAngularImpulse(torque);
+            return;
+        }
+        SettleMass();
+        Native.ApplyAngularImpulse(torque);
     }
 
     /// <summary>Moves the body to a point within the next step, pushing what it meets on the way.</summary>

@@ -41,9 +41,8 @@ public sealed class BuoyancyEffector2D : Effector2D
             return;
         var g = Physics2D.Gravity;
         var mass = body.Mass;
-        var lift = -g * _density * submerged * mass * MathF.Abs(body.GravityScale) / MathF.Max(0.1f, _density);
-        // Lift cancels the body's weight in proportion to how deep it is and the water's density.
-        lift *= _density / 2f;
+        // Density is against the body's own: at 1 a body under water floats level, at 2 it rides half out.
+        var lift = -g * MathF.Abs(body.GravityScale) * mass * _density * submerged;
         var flow = MathUtil.Rotate(Vector2.UnitX, _flowAngle) * _flowMagnitude * mass * submerged;
         var drag = -body.Velocity * _linearDrag * mass * submerged;
         body.AddForce(lift + flow + drag);

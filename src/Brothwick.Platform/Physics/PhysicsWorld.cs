@@ -690,7 +690,7 @@ internal sealed class PhysicsWorld
                 continue;
             foreach (var f in c.Fixtures)
             {
-                f.GetAABB(out var box, 0);
+                var box = FixtureBox(f, 0);
                 _world.QueryAABB(
                     other =>
                     {
@@ -711,6 +711,14 @@ internal sealed class PhysicsWorld
         _manualPairs.Clear();
         foreach (var p in _manualNow)
             _manualPairs.Add(p);
+    }
+
+    /// <summary>A fixture's box from its shape and its body's pose now (the proxies' own boxes can lag).</summary>
+    private static AABB FixtureBox(Fixture f, int child)
+    {
+        f.Body.GetTransform(out ATransform xf);
+        f.Shape.ComputeAABB(out var box, ref xf, child);
+        return box;
     }
 
     private static (Collider2D, Collider2D) Order(Collider2D a, Collider2D b) => a.InstanceId < b.InstanceId ? (a, b) : (b, a);
@@ -871,7 +879,7 @@ internal sealed class PhysicsWorld
         foreach (var f in c.Fixtures)
             for (var i = 0; i < f.Shape.ChildCount; i++)
             {
-                f.GetAABB(out var box, i);
+                var box = FixtureBox(f, i);
                 min = Vector2.Min(min, box.LowerBound.ToN());
                 max = Vector2.Max(max, box.UpperBound.ToN());
             }
@@ -1002,7 +1010,7 @@ internal sealed class PhysicsWorld
         var found = new HashSet<Body2D>();
         foreach (var f in zone.Fixtures)
         {
-            f.GetAABB(out var box, 0);
+            var box = FixtureBox(f, 0);
             var list = new List<Fixture>();
             _world.QueryAABB(
                 o =>

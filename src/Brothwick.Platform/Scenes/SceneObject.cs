@@ -81,6 +81,16 @@ public sealed class SceneObject : EngineObject
 
     internal void OnParentChanged()
     {
+        // A scene lists its roots: an object leaves the list when it gets a parent and joins it when it loses one.
+        if (Transform.Parent is null)
+        {
+            if (Scene is not null && !Detached)
+                Scene.AddRoot(this);
+        }
+        else
+        {
+            Scene?.RemoveRoot(this);
+        }
         var root = Transform.Root.SceneObject;
         var scene = root == this ? Scene : root.Scene;
         // A root that gets a parent is no longer one of its scene's roots, and one that loses its parent becomes one.

@@ -27,6 +27,6 @@ public static class ServiceHub
 
     private sealed class SilentShareSheet : IShareSheet
     {
-        public void Share(string text) { }
+        public bool Share(string text) => false;
     }
 }

@@ -163,6 +163,20 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_linear_path_keeps_to_straight_segments_between_its_points()
+    {
+        var o = SceneObject.Create("o");
+        var points = new[] { new Vector3(1f, 1f, 0f), new Vector3(2f, 0f, 0f) };
+        o.Transform.PathTo(points, 1f, PathType.Linear).SetEase(Ease.Linear);
+        _world.Frames(2, 0.125f);
+        // A quarter of the way: halfway up the first straight segment, where a curve would bulge.
+        Assert.Equal(0.5f, o.Transform.Position.X, 2);
+        Assert.Equal(0.5f, o.Transform.Position.Y, 2);
+        _world.Frames(6, 0.125f);
+        Assert.Equal(points[1], o.Transform.Position);
+    }
+
+    [Fact]
     public void Running_tweens_allocate_nothing_per_step()
     {
         var o = SceneObject.Create("o");

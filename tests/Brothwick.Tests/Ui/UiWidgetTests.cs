@@ -51,6 +51,43 @@ public sealed class UiWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_text_too_tall_for_its_widget_is_set_smaller_and_keeps_the_full_width()
+    {
+        var label = _ui.Add<UiLabel>("label", Vector2.Zero, new Vector2(400f, 120f));
+        label.Text = "It sends nothing over the network, and its ads and videos are its own, drawn by itself.";
+        label.FontSize = 30f;
+        label.MaxWidth = 400f;
+        label.Overflow = UiLabelOverflow.Shrink;
+        var list = _ui.Draw();
+        var xs = list.Vertices.Select(v => v.Position.X).ToArray();
+        var ys = list.Vertices.Select(v => v.Position.Y).ToArray();
+        Assert.InRange(xs.Max() - xs.Min(), 300f, 401f);
+        Assert.True(ys.Max() - ys.Min() <= 121f);
+    }
+
+    [Fact]
+    public void A_root_raised_after_it_came_on_draws_and_takes_touches_above_the_others()
+    {
+        var overlay = SceneObject.Create("overlay").AddComponent<UiRoot>();
+        var below = _ui.Add<UiHitArea>("below", Vector2.Zero, new Vector2(100f, 100f)).SceneObject.AddComponent<UiProbe>();
+        var above = SceneObject.Create("above");
+        above.Transform.SetParent(overlay.Transform, false);
+        above.AddComponent<UiHitArea>().Size = new Vector2(100f, 100f);
+        var probe = above.AddComponent<UiProbe>();
+        overlay.Depth = -1;
+        _ui.Root.Depth = 0;
+        Assert.Equal(_ui.Root, UiRoot.Active[^1]);
+
+        overlay.Depth = 10;
+        _ui.Down(Vector2.Zero);
+        _ui.Up(Vector2.Zero);
+
+        Assert.Equal(overlay, UiRoot.Active[^1]);
+        Assert.Contains("click", probe.Log);
+        Assert.Empty(below.Log);
+    }
+
+    [Fact]
     public void A_button_runs_its_bindings_and_event_only_while_enabled()
     {
         var sprite = _ui.Add<UiHitArea>("button", Vector2.Zero, new Vector2(100f, 100f));

@@ -46,6 +46,8 @@ public sealed class HeadlessGame
             "draw" => CommonDefine.GameMode.Penmaru,
             _ => CommonDefine.GameMode.Normal,
         });
+        // A run plays the stage itself, as a player who has already had the one-time item tutorial.
+        PreferenceStore.SetInt("Key_Show_Tut_Stage4", 0);
         // Start-up sets the stage to 1 on the drawing mode's first run, so choose it afterwards.
         GameRuntime.Launch(spec.Mode == "draw" ? "PMR_Game" : "Game");
         CacheData.Entity.StageNo = spec.Stage;

@@ -43,7 +43,7 @@ internal static class SheetPainter
         File.WriteAllBytes(file, data.ToArray());
     }
 
-    private static SKImage ToSkia(RasterImage picture)
+    internal static SKImage ToSkia(RasterImage picture)
     {
         var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, picture.Pixels, picture.Width * 4);

@@ -43,12 +43,13 @@ internal sealed class SheetStartup(IReadOnlyList<RunSpec> specs, Action<IReadOnl
             return;
         }
         var spec = specs[_index];
-        _row = new SheetRow(spec);
         if (!HeadlessGame.StageExists(spec))
         {
+            _row = null;
             Next();
             return;
         }
+        _row = new SheetRow(spec);
         var plan = Rehearsal.Watch(spec);
         new HeadlessGame(Screen.Width, Screen.Height).Boot(spec);
         _player = Players.Players.For(spec, plan);

@@ -60,7 +60,12 @@ public static class GameRuntime
         GameManager.ResetEvents();
         GameUIManager.ResetEvents();
         ShopHub.ResetEvents();
+        FrontEnd.Skins.SkinItemButtonAssistant.ResetEvents();
         SceneNavigator.ResetEvents();
         Core.Spawn.UdonSpawn.ResetEvents();
+        Gimmicks.Effects.StageAction.ResetEvents();
+        Gimmicks.Switches.RandomConditionEnable.count = 0;
+        RunStatics.ForgetAll();
+        Gimmicks.GimmickEvents.Clear();
     }
 }

@@ -53,6 +53,13 @@ public sealed class GridDeployer : Component
         set => _previousSpace = value;
     }
 
+    /// <summary>The spacing between rows.</summary>
+    public float NextSpace
+    {
+        get => _nextSpace;
+        set => _nextSpace = value;
+    }
+
     public int Limit
     {
         set => _limit = Math.Max(0, value);

@@ -42,13 +42,16 @@ public static class TransformExtension
     public static void AddLoacalEulerAngleZ(this Transform t, float z) =>
         t.LocalEulerAngles = t.LocalEulerAngles with { Z = t.LocalEulerAngles.Z + z };
 
-    /// <summary>Turns the transform about z towards a point; a forward of (0, 1) means the object's up faces it.</summary>
-    public static void LookAt2D(this Transform t, Vector2 target, Vector2 forward)
+    /// <summary>Turns the transform about z so that its local <paramref name="forward"/> faces a point.</summary>
+    public static void LookAt2D(this Transform t, Vector2 target, Vector2 forward) => t.Rotation = t.LookRotation2D(target, forward);
+
+    /// <summary>The rotation about z that would make the local <paramref name="forward"/> face a point.</summary>
+    public static Quaternion LookRotation2D(this Transform t, Vector2 target, Vector2 forward)
     {
         var p = t.Position;
-        var d = forward == new Vector2(0f, 1f) ? 90f : 0f;
+        var d = MathF.Atan2(forward.Y, forward.X) * 57.29578f;
         var angle = MathF.Atan2(target.Y - p.Y, target.X - p.X) * 57.29578f - d;
-        t.Rotation = Angles.FromZ(angle);
+        return Angles.FromZ(angle);
     }
 
     /// <summary>The scene objects of the direct children, in child order.</summary>

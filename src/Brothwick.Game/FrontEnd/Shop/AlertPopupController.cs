@@ -1,5 +1,6 @@
 using Brothwick.Game.Core.Flow;
 using Brothwick.Game.Foundation.Shell;
+using Brothwick.Game.FrontEnd.Skins;
 using Brothwick.Platform.Services;
 using Brothwick.Platform.Ui;
 
@@ -81,6 +82,10 @@ public sealed class AlertPopupController : Component
     private UiLabel?[] Needed => new[] { _coinLabel1JP, _coinLabel1EN, _coinLabel1CN, _coinLabel1KR };
 
     private UiLabel?[] Owned => new[] { _coinLabel2JP, _coinLabel2EN, _coinLabel2CN, _coinLabel2KR };
+
+    protected override void OnEnabled() => SkinItemButtonAssistant.OnItemClick += OnSkinItemClick;
+
+    protected override void OnDisabled() => SkinItemButtonAssistant.OnItemClick -= OnSkinItemClick;
 
     public void ShowAlertPopup(bool isShow)
     {

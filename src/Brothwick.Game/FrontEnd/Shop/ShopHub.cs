@@ -2,6 +2,7 @@ using Brothwick.Game.Core.Cylinder;
 using Brothwick.Game.Core.Flow;
 using Brothwick.Game.Core.Noodle;
 using Brothwick.Platform.Physics;
+using Brothwick.Platform.Ui;
 
 namespace Brothwick.Game.FrontEnd.Shop;
 
@@ -16,6 +17,10 @@ public sealed class ShopHub : SingletonComponent<ShopHub>
     public static event Action OnUseBigItem = delegate { };
 
     public static event Action OnUseSlowItem = delegate { };
+
+    public UiLabel? TextCoin;
+    public UiLabel? TextItemPrice;
+    public UiButton? ItemButton;
 
     private bool _subscribed;
 
@@ -68,7 +73,13 @@ public sealed class ShopHub : SingletonComponent<ShopHub>
         CheckAndUseSlowItem();
     }
 
-    public void CoinChange(int coin) { }
+    public void CoinChange(int coin)
+    {
+        if (TextCoin is not null)
+            TextCoin.Text = string.Format("{0}", coin);
+        if (TextItemPrice is not null)
+            TextItemPrice.Text = string.Format("{0}", FactoryItemPrice);
+    }
 
     /// <summary>Slows time for an owned Slow item and switches the physics to fixed steps.</summary>
     public void CheckAndUseSlowItem()

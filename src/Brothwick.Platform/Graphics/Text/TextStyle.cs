@@ -20,7 +20,7 @@ public sealed record TextStyle(
     float OutlineWidth = 0,
     float ShadowOffset = 0,
     TextAlign Align = TextAlign.Center,
-    float LineSpacing = 1.35f,
+    float LineSpacing = 1.55f,
     float MaxWidth = 0,
     float Weight = 0.3f
 );

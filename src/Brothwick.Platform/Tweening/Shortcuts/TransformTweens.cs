@@ -52,6 +52,10 @@ public static class TransformTweens
     public static Tween PathTo(this Transform t, Vector3[] points, float duration, bool local = false) =>
         Tweens.Play(new PathTween(t, points, duration, local));
 
+    /// <summary>Moves along a path of the given type from the current position through <paramref name="points"/>.</summary>
+    public static Tween PathTo(this Transform t, Vector3[] points, float duration, PathType type, bool local = false) =>
+        Tweens.Play(new PathTween(t, points, duration, local, type));
+
     private static Tween Make(Transform t, TransformChannel channel, Vector3 end, float duration) =>
         Tweens.Play(new TransformTween(t, channel, TransformTween.Pack(end), duration));
 }

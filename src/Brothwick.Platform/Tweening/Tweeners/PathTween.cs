@@ -4,8 +4,8 @@ using Brothwick.Platform.Scenes;
 namespace Brothwick.Platform.Tweening;
 
 /// <summary>
-/// Moves a transform along a Catmull-Rom curve from where it is through the given points, at an
-/// even speed along the curve.
+/// Moves a transform along a path from where it is through the given points (a Catmull-Rom curve,
+/// or straight segments), at an even speed along the path.
 /// </summary>
 internal sealed class PathTween : ValueTween
 {
@@ -14,15 +14,17 @@ internal sealed class PathTween : ValueTween
     private readonly Transform _transform;
     private readonly Vector3[] _given;
     private readonly bool _local;
+    private readonly PathType _type;
     private Vector3[] _samples = Array.Empty<Vector3>();
     private float[] _lengths = Array.Empty<float>();
 
-    public PathTween(Transform transform, Vector3[] points, float duration, bool local)
+    public PathTween(Transform transform, Vector3[] points, float duration, bool local, PathType type = PathType.CatmullRom)
         : base(duration, Vector4.Zero)
     {
         _transform = transform;
         _given = (Vector3[])points.Clone();
         _local = local;
+        _type = type;
         Target = transform;
     }
 
@@ -74,7 +76,8 @@ internal sealed class PathTween : ValueTween
             var p2 = points[s + 1];
             var p3 = points[Math.Min(points.Length - 1, s + 2)];
             for (var k = 0; k < SamplesPerSegment; k++)
-                _samples[s * SamplesPerSegment + k] = CatmullRom(p0, p1, p2, p3, k / (float)SamplesPerSegment);
+                _samples[s * SamplesPerSegment + k] =
+                    _type == PathType.Linear ? Vector3.Lerp(p1, p2, k / (float)SamplesPerSegment) : CatmullRom(p0, p1, p2, p3, k / (float)SamplesPerSegment);
         }
         _samples[^1] = points[^1];
         for (var i = 1; i < _samples.Length; i++)

@@ -23,7 +23,12 @@ public sealed class UiRoot : Component
     public int Depth
     {
         get => _depth;
-        set => _depth = value;
+        set
+        {
+            _depth = value;
+            if (_active.Contains(this))
+                Sort();
+        }
     }
 
     /// <summary>Enabled roots, in drawing order.</summary>
@@ -67,7 +72,13 @@ public sealed class UiRoot : Component
 
     protected override void OnDisabled() => _active.Remove(this);
 
-    internal static void Sort() => _active.Sort(static (a, b) => a._depth.CompareTo(b._depth));
+    /// <summary>By depth; roots of equal depth keep the order in which they came on.</summary>
+    internal static void Sort()
+    {
+        var ordered = _active.OrderBy(static r => r._depth).ToList();
+        _active.Clear();
+        _active.AddRange(ordered);
+    }
 
     internal static void ResetAll() => _active.Clear();
 }

@@ -36,7 +36,7 @@ public sealed class UiLabel : UiWidget
     private float _maxWidth;
 
     [Setting]
-    private float _lineSpacing = 1.35f;
+    private float _lineSpacing = 1.55f;
 
     [Setting]
     private UiLabelOverflow _overflow;
@@ -44,6 +44,7 @@ public sealed class UiLabel : UiWidget
     private UiTextImage? _image;
     private TextStyle? _style;
     private TextMetrics _metrics;
+    private (string Text, TextStyle From, Vector2 Box, TextStyle Style, TextMetrics Metrics)? _rewrapped;
     private string? _measured;
 
     public string Text
@@ -118,19 +119,44 @@ public sealed class UiLabel : UiWidget
         Measure();
         if (_overflow == UiLabelOverflow.Resize)
             Size = new Vector2(_metrics.Width, _metrics.Height);
-        var fit = Fit();
-        var scale = UiRoot.PixelScale * fit;
+        var style = Rewrapped(Style(), out var metrics);
+        var scale = UiRoot.PixelScale * Fit(metrics);
         _image ??= new UiTextImage($"ui-text:{InstanceId}");
-        var source = _image.Get(_text, Style(), scale);
+        var source = _image.Get(_text, style, scale);
         var box = new Vector2(source.Width, source.Height) / UiRoot.PixelScale;
         canvas.Quad(source, item, Place(box), new Rect(0f, 0f, 1f, 1f), Color.White with { A = item.Alpha });
     }
 
-    private float Fit()
+    private float Fit(TextMetrics metrics)
     {
-        if (_overflow != UiLabelOverflow.Shrink || _metrics.Width <= 0f || _metrics.Height <= 0f)
+        if (_overflow != UiLabelOverflow.Shrink || metrics.Width <= 0f || metrics.Height <= 0f)
             return 1f;
-        return MathF.Min(1f, MathF.Min(Size.X / _metrics.Width, Size.Y / _metrics.Height));
+        return MathF.Min(1f, MathF.Min(Size.X / metrics.Width, Size.Y / metrics.Height));
+    }
+
+    /// <summary>
+    /// Wrapped text too tall for a shrinking label is set smaller and wrapped again, so that it
+    /// keeps the label's full width instead of shrinking into a narrow column.
+    /// </summary>
+    private TextStyle Rewrapped(TextStyle style, out TextMetrics metrics)
+    {
+        metrics = _metrics;
+        if (_overflow != UiLabelOverflow.Shrink || _maxWidth <= 0f || _metrics.Height <= Size.Y)
+            return style;
+        if (_rewrapped is { } done && done.Text == _text && ReferenceEquals(done.From, style) && done.Box == Size)
+        {
+            metrics = done.Metrics;
+            return done.Style;
+        }
+        var fitted = style;
+        var least = style.Size * 0.4f;
+        while (metrics.Height > Size.Y && fitted.Size > least)
+        {
+            fitted = fitted with { Size = fitted.Size * 0.95f };
+            metrics = TextRasterizer.Measure(_text, fitted);
+        }
+        _rewrapped = (_text, style, Size, fitted, metrics);
+        return fitted;
     }
 
     private Rect Place(Vector2 box)

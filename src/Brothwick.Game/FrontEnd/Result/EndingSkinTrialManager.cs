@@ -1,0 +1,7 @@
+namespace Brothwick.Game.FrontEnd.Result;
+
+/// <summary>The popup that says a skin trial has started.</summary>
+public sealed class EndingSkinTrialManager : Component
+{
+    public void OkTouched() => SceneObject.SetActive(false);
+}

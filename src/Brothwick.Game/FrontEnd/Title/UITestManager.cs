@@ -1,0 +1,35 @@
+using Brothwick.Game.Core.Flow;
+using Brothwick.Game.Foundation.Shell;
+
+namespace Brothwick.Game.FrontEnd.Title;
+
+/// <summary>The tester's panel in the game scenes: coins, the next or previous stage, a clear.</summary>
+public sealed class UITestManager : Component
+{
+    private const int DrawModeTotalStage = 130;
+
+    public void AddCoin() => UserData.Coin += 1000;
+
+    public void NextStage() => MoveWithin(+1, LastStageOfMode(), "Game");
+
+    public void PreviousStage() => MoveWithin(-1, LastStageOfMode(), "Game");
+
+    public void ClearStage() => GameManager.Instance?.GameEnd(true);
+
+    public void PMR_NextStage() => MoveWithin(+1, DrawModeTotalStage, "PMR_Game");
+
+    public void PMR_PreviousStage() => MoveWithin(-1, DrawModeTotalStage, "PMR_Game");
+
+    /// <summary>The last stage the current mode has: the hard mode stops earlier than the normal one.</summary>
+    internal static int LastStageOfMode() =>
+        CommonDefine.GetCurrentGameMode() == CommonDefine.GameMode.Hard ? CommonDefine.TotalStageHard : CommonDefine.TotalStage;
+
+    /// <summary>Steps the stage number but never past the mode's first or last stage.</summary>
+    internal static int Step(int stage, int step, int last) => Math.Clamp(stage + step, 1, last);
+
+    private static void MoveWithin(int step, int last, string scene)
+    {
+        CacheData.Entity.StageNo = Step(CacheData.Entity.StageNo, step, last);
+        SceneNavigator.Instance?.MoveToScene(scene);
+    }
+}

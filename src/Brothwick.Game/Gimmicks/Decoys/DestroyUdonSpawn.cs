@@ -1,0 +1,15 @@
+using Brothwick.Game.Core.Spawn;
+
+namespace Brothwick.Game.Gimmicks.Decoys;
+
+/// <summary>The first real noodle spawned anywhere removes this decoy spawner.</summary>
+public sealed class DestroyUdonSpawn : Component
+{
+    public UdonSpawn? udonSpawn;
+
+    protected override void OnEnabled() => UdonSpawn.OnUdonSpawn += UdonSpawn_OnUdonSpawn;
+
+    protected override void OnDisabled() => UdonSpawn.OnUdonSpawn -= UdonSpawn_OnUdonSpawn;
+
+    public void UdonSpawn_OnUdonSpawn(SceneObject spawned) => FirstRealSpawn.Handle(this, udonSpawn, spawned);
+}
