@@ -204,4 +204,31 @@ public class SwitchTests
         Rig.Asleep("Slides").AddComponent<RandomActive>().With("_array", slides).SceneObject.Wake();
         Assert.Single(slides, s => s.ActiveSelf);
     }
+
+    [Fact]
+    public void ATripSwitchSlowsTheBeltOnceAfterItsDelay()
+    {
+        using var world = new GameWorld();
+        var belt = SceneObject.Create("Belt").AddComponent<SurfaceEffector2D>();
+        belt.Speed = 1.5f;
+        var trip = Rig.Asleep("Trip").AddComponent<SwitchControl>()
+            .With("_surfraceSet", belt)
+            .With("_nextSurefaceValue", -1.2f)
+            .With("_timeDelaySet", 0.5f)
+            .With("_nameContain", "Tip");
+        trip.SceneObject.Wake();
+        world.Frames(1);
+        AdjusterTests.Invoke(trip, "OnTriggerBegin", SceneObject.Create("Stone").AddComponent<CircleCollider2D>());
+        AdjusterTests.Invoke(trip, "OnTriggerBegin", SceneObject.Create("Tip3").AddComponent<CircleCollider2D>());
+        world.Frames(20);
+        Assert.Equal(1.5f, belt.Speed);
+        world.Frames(20);
+        Assert.Equal(-1.2f, belt.Speed);
+        Assert.Equal(0.3f, belt.ForceScale);
+        // Fired once: a second tip later does not set the belt again.
+        belt.Speed = 2f;
+        AdjusterTests.Invoke(trip, "OnTriggerBegin", SceneObject.Create("Tip5").AddComponent<CircleCollider2D>());
+        world.Frames(40);
+        Assert.Equal(2f, belt.Speed);
+    }
 }
