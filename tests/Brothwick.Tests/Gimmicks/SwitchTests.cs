@@ -101,7 +101,8 @@ public class SwitchTests
         var eggs = Rig.Asleep("Eggs").AddComponent<EggController>()
             .With("Egg01", whole[0]).With("Egg02", whole[1]).With("Egg03", whole[2])
             .With("Egg04", broken[0]).With("Egg05", broken[1]).With("Egg06", broken[2])
-            .With("UdonSpawn", spawner).With("MainEgg", yolks);
+            .With("UdonSpawn", spawner).With("MainEgg", yolks)
+            .With("_count", 5);
         eggs.SceneObject.Wake();
         world.Frames(60 * 2 + 20);
         Assert.All(whole, e => Assert.True(e.ActiveSelf));
@@ -113,6 +114,8 @@ public class SwitchTests
         Assert.Equal(broken[i].Transform.Position - new Vector3(0, 0.5f, 0), spawner.Transform.Position);
         for (var k = 0; k < 3; k++)
             Assert.Equal(k != i, yolks[k].ActiveSelf);
+        // A count above three stops once the three eggs are broken rather than hanging the frame.
+        world.Frames(60);
     }
 
     [Fact]
