@@ -1,15 +1,16 @@
-using Brothwick.Platform.Hosting;
+using Brothwick.Playtest.Players;
 
 namespace Brothwick.Playtest.Journey;
 
 /// <summary>Taps at design points, a frame down and a frame up, as a quick finger does.</summary>
-public sealed class Finger(HeadlessHost host)
+public sealed class Finger(IJourneyFrames frames)
 {
     public void Tap(Vector2 at)
     {
-        HeadlessHost.Press(HeadlessHost.FromDesign(at));
-        host.Frame();
-        HeadlessHost.Release(HeadlessHost.FromDesign(at));
-        host.Frame();
+        Pointer.Move(at);
+        Pointer.Press(at);
+        frames.Frame();
+        Pointer.Release(at);
+        frames.Frame();
     }
 }

@@ -6,9 +6,8 @@ public static class FirstVisit
     private const int LastStageTried = 30;
     private const int SkinPrice = 1000;
 
-    public static (KeptState kept, int boughtSkin) Play(string folder, Action<string> log)
+    public static (KeptState kept, int boughtSkin) Play(JourneyRun run, Action<string> log)
     {
-        var run = new JourneyRun(folder, 1, log);
         Opening(run, log);
         ItemGift(run, log);
         var offers = new Offers(run, log);

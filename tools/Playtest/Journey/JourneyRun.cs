@@ -19,15 +19,24 @@ namespace Brothwick.Playtest.Journey;
 /// </summary>
 public sealed class JourneyRun
 {
-    private readonly HeadlessHost _host = new();
+    private readonly IJourneyFrames _host;
     private readonly Finger _finger;
     private readonly Action<string> _log;
     private bool? _ended;
 
-    public JourneyRun(string dataFolder, int seed, Action<string> log)
+    /// <summary>Takes over a game that has started: in the real window, its own start-up has run.</summary>
+    public JourneyRun(IJourneyFrames frames, Action<string> log)
     {
-        _finger = new Finger(_host);
+        _host = frames;
+        _finger = new Finger(frames);
         _log = log;
+        GameManager.OnGameEnd += clear => _ended = clear;
+    }
+
+    /// <summary>Starts the game without a window over the data folder, as the program would.</summary>
+    public static JourneyRun Headless(string dataFolder, int seed, Action<string> log)
+    {
+        var frames = new HeadlessFrames();
         HookErrors.WriteToConsole = false;
         HookErrors.Clear();
         Device.Language = SystemLanguage.English;
@@ -35,8 +44,9 @@ public sealed class JourneyRun
         ServiceHub.Ads = new OwnAdNetwork();
         NativeServiceSet.Register();
         GameRuntime.NewRun(HeadlessGame.Resources, seed);
-        GameManager.OnGameEnd += clear => _ended = clear;
+        var run = new JourneyRun(frames, log);
         GameRuntime.Launch(GameRuntime.FirstScene);
+        return run;
     }
 
     public static int Coins => UserData.Coin;
@@ -143,11 +153,7 @@ public sealed class JourneyRun
         return _ended.Value;
     }
 
-    public void Quit()
-    {
-        Engine.Quit();
-        PreferenceStore.OnQuit();
-    }
+    public void Quit() => _host.Quit();
 
     private static void Check()
     {

@@ -3,9 +3,8 @@ namespace Brothwick.Playtest.Journey;
 /// <summary>The restart: the game opens over the same folder and must hold what the first visit did.</summary>
 public static class SecondVisit
 {
-    public static void Check(string folder, KeptState kept, int boughtSkin, Action<string> log)
+    public static void Check(JourneyRun run, KeptState kept, int boughtSkin, Action<string> log)
     {
-        var run = new JourneyRun(folder, 2, log);
         run.Wait(2f);
         var found = KeptState.Now(boughtSkin);
         if (found != kept)
