@@ -12,7 +12,8 @@ public static class Commands
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
-          playtest journey [--data-dir DIR]
+          playtest journey [--window] [--data-dir DIR]
+          playtest bench --mode M [--stages A-B]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -62,6 +63,8 @@ public static class Commands
                     return Worker.Serve();
                 case "sweep":
                     return Sweep.Run(options);
+                case "bench":
+                    return Bench.BenchCommand.Run(options);
                 case "sheet":
                     return output is null ? throw new ArgumentException("sheet needs --out FILE.png") : Sheets.Sheet.Run(options, output, windowArgs, args);
                 default:

@@ -420,7 +420,9 @@ internal sealed class PhysicsWorld
         {
             ApplyGravity(h);
             ApplyDamping(h);
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             _world.Step(h, ref _iterations);
+            Physics2D.LibraryStepSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
             HoldFrozenAxes();
         }
         _world.ClearForces();
