@@ -21,3 +21,34 @@ public class FreeingTests
         Assert.Equal(3, Held());
     }
 }
+
+public class PendulumTests
+{
+    [Fact]
+    public void ThePendulumCarriesItsNoodleForTenSecondsAndThenDropsItFreeAtTheRoot()
+    {
+        using var world = new GameWorld(1);
+        StageScene.Open(155);
+        world.Seconds(9.9f);
+        var udon = SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>()!;
+        Assert.Equal("Pendulum", udon.Transform.Parent?.SceneObject.Name);
+        world.Seconds(2.2f);
+        Assert.True(udon.SceneObject.ActiveInHierarchy);
+        Assert.Null(udon.Transform.Parent);
+        Assert.All(udon.GetComponentsInChildren<Brothwick.Platform.Physics.Body2D>(), b => Assert.Equal(Brothwick.Platform.Physics.BodyType2D.Dynamic, b.BodyType));
+    }
+
+    [Fact]
+    public void AChildOfAClonedTemplateTakenOutToTheRootStaysInPlay()
+    {
+        using var world = new GameWorld(1);
+        StageScene.Open(155);
+        world.Frames(1);
+        var template = Brothwick.Platform.Assets.Assets.Load<SceneObject>("Udon/Prefabs/Ballon")!;
+        var clone = SceneObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        var picture = clone.Transform.Find("Picture")!;
+        picture.SetParent(null, true);
+        Assert.True(picture.SceneObject.ActiveInHierarchy);
+        Assert.Contains(picture.SceneObject, SceneObject.FindAll<Brothwick.Platform.Graphics.SpriteRenderer>().Select(r => r.SceneObject));
+    }
+}
