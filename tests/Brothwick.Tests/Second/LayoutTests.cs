@@ -18,6 +18,33 @@ public class LayoutTests
         Assert.Equal(60f, Z("RightHalf"), 1);
         Assert.Equal(300f, Z("LeftHalf"), 1);
     }
+
+    [Fact]
+    public void TheBarsRunAlongThirtyDegreeSlopesAndComeBackToWhereTheyStarted()
+    {
+        using var world = new GameWorld(5);
+        StageScene.Open(117);
+        world.Frames(2);
+        var top = SceneObject.Find("TopBar")!.Transform;
+        var bottom = SceneObject.Find("BottomBar")!.Transform;
+        var (top0, bottom0) = (top.Position, bottom.Position);
+        // The farthest each bar gets in its first run down or up its rail.
+        Vector3 dt = default, db = default;
+        for (var i = 0; i < 60; i++)
+        {
+            world.Frames(1);
+            if (top.Position.X - top0.X > dt.X)
+                dt = top.Position - top0;
+            if (bottom.Position.X - bottom0.X > db.X)
+                db = bottom.Position - bottom0;
+        }
+        Assert.InRange(dt.X, 1.88f, 2.1f);
+        Assert.InRange(db.X, 2.48f, 3.0f);
+        Assert.Equal(-0.57735f, dt.Y / dt.X, 2);
+        Assert.Equal(0.57735f, db.Y / db.X, 2);
+        world.Seconds(0.6f);
+        Assert.InRange(Vector3.Distance(top.Position, top0), 0f, 0.15f);
+    }
 }
 
 public class WaveTests
