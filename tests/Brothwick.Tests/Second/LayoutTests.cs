@@ -75,3 +75,38 @@ public class WaveTests
         }
     }
 }
+
+public class GravityTests
+{
+    private static readonly Vector2 Normal = new(0f, -9.81f);
+
+    [Fact]
+    public void GravityIsUpsideDownUntilTheBellThenFiveTimesDownAndTheNextStageGetsItBack()
+    {
+        using var world = new GameWorld(2);
+        StageScene.Open(154);
+        world.Seconds(1f);
+        Assert.Equal(-Normal, Brothwick.Platform.Physics.Physics2D.Gravity);
+        Assert.Equal(3, SceneObject.FindAll<Brothwick.Game.Core.Noodle.Udon>().Length);
+        var cup = SceneObject.Find("Cylinder")!.GetComponent<Brothwick.Platform.Physics.Body2D>()!;
+        cup.Position = new Vector2(2.59f, cup.Position.Y);
+        world.Frames(3);
+        Assert.Equal(Normal * 5f, Brothwick.Platform.Physics.Physics2D.Gravity);
+        Assert.Single(SceneObject.FindAll<Brothwick.Game.Core.Noodle.Udon>());
+        StageScene.Open(78);
+        world.Frames(3);
+        Assert.Equal(Normal, Brothwick.Platform.Physics.Physics2D.Gravity);
+    }
+
+    [Fact]
+    public void AScriptSwitchedOffBeforeItStartedLeavesTheGravityAlone()
+    {
+        using var world = new GameWorld(2);
+        StageScene.Open(78);
+        world.Frames(2);
+        var script = SceneObject.Create("LateBell").AddComponent<Brothwick.Game.Stages.Second.Layouts.Stage154>();
+        script.Enabled = false;
+        world.Frames(2);
+        Assert.Equal(Normal, Brothwick.Platform.Physics.Physics2D.Gravity);
+    }
+}
