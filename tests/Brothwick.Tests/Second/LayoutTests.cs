@@ -110,3 +110,46 @@ public class GravityTests
         Assert.Equal(Normal, Brothwick.Platform.Physics.Physics2D.Gravity);
     }
 }
+
+public class LeapOrTrayTests
+{
+    private static readonly (string name, int k, float side)[] Trays = { ("RightTray", 4, 1f), ("LeftTray", 5, -1f), ("MiddleTray", 6, 1f) };
+
+    [Fact]
+    public void EitherTheNoodleLeapsAtTheScreenOrOneTrayLeavesOnTimeToItsSide()
+    {
+        var (leaps, trays) = (0, 0);
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var world = new GameWorld(seed);
+            StageScene.Open(141);
+            world.Frames(2);
+            if (SceneObject.Find("Leap") is { ActiveInHierarchy: true } leap)
+            {
+                leaps++;
+                var container = leap.Transform.Find("Container")!.SceneObject;
+                var z = container.Transform.LocalEulerAngles.Z;
+                Assert.True(z is >= 300f or <= 20f || z is >= 120f and <= 180f, $"angle {z}");
+                List<Brothwick.Platform.Physics.Body2D> Bodies() => container.GetComponentsInChildren<Brothwick.Game.Core.Noodle.UdonFragment>(true)
+                    .Select(f => f.GetComponent<Brothwick.Platform.Physics.Body2D>()).OfType<Brothwick.Platform.Physics.Body2D>().ToList();
+                world.Until(() => container.ActiveInHierarchy, 2f);
+                world.Frames(1);
+                Assert.Equal(14, Bodies().Count);
+                Assert.All(Bodies(), b => Assert.True(b.IsKinematic));
+                world.Seconds(0.6f);
+                Assert.All(Bodies(), b => Assert.False(b.IsKinematic));
+                Assert.InRange(container.Transform.Position.Y, 2.9f, 3.1f);
+                continue;
+            }
+            trays++;
+            var x0 = Trays.Select(t => SceneObject.Find(t.name)!.Transform.Position.X).ToArray();
+            var moved = -1;
+            var time = world.Until(() => (moved = Array.FindIndex(Trays, t => SceneObject.Find(t.name)!.Transform.Position.X != x0[Array.IndexOf(Trays, t)])) >= 0, 5f);
+            Assert.True(moved >= 0);
+            Assert.InRange(time, 1f + 0.475f * Trays[moved].k - 0.05f, 1f + 0.475f * Trays[moved].k + 0.1f);
+            world.Seconds(0.6f);
+            Assert.Equal(6.25f * Trays[moved].side, SceneObject.Find(Trays[moved].name)!.Transform.Position.X, 2);
+        }
+        Assert.True(leaps > 0 && trays > 0);
+    }
+}
