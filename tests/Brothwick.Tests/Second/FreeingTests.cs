@@ -52,3 +52,23 @@ public class PendulumTests
         Assert.Contains(picture.SceneObject, SceneObject.FindAll<Brothwick.Platform.Graphics.SpriteRenderer>().Select(r => r.SceneObject));
     }
 }
+
+public class ButtonTests
+{
+    private static float NoodleY() => SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>()!.GetComponentsInChildren<Brothwick.Game.Core.Noodle.UdonFragment>().Min(f => f.Transform.Position.Y);
+
+    [Fact]
+    public void TheSaucerHoldsItsNoodleUntilTheCupBumpsTheButton()
+    {
+        using var world = new GameWorld(3);
+        StageScene.Open(90);
+        world.Seconds(2.5f);
+        var held = NoodleY();
+        world.Seconds(1f);
+        Assert.InRange(NoodleY(), held - 0.2f, held + 0.2f);
+        var cup = SceneObject.Find("Cylinder")!.GetComponent<Brothwick.Platform.Physics.Body2D>()!;
+        cup.Position = new Vector2(-2.15f, cup.Position.Y);
+        world.Seconds(0.3f);
+        Assert.True(NoodleY() < held - 0.5f);
+    }
+}
