@@ -72,3 +72,29 @@ public class ButtonTests
         Assert.True(NoodleY() < held - 0.5f);
     }
 }
+
+public class CandleTests
+{
+    [Theory]
+    [InlineData("main_katana", true)]
+    [InlineData("main_katana_2", false)]
+    [InlineData("Main_katana", false)]
+    public void OnlyTheBladeNamedExactlyCutsTheFlameAndTheNoodleComesWhereTheFlameWent(string bladeName, bool cuts)
+    {
+        using var world = new GameWorld(4);
+        StageScene.Open(146);
+        world.Frames(2);
+        SceneObject.Find("main_katana")!.Name = bladeName;
+        var candle = SceneObject.FindFirst<Brothwick.Game.Stages.Second.Blows.Candle>()!;
+        var flame = SceneObject.Find("Flame")!;
+        world.Until(() => candle.IsCutted, 4f);
+        Assert.Equal(cuts, candle.IsCutted);
+        if (!cuts)
+            return;
+        var place = Vector3.Zero;
+        world.Until(() => { if (flame.Exists()) place = flame.Transform.Position; return !flame.Exists(); }, 1f);
+        world.Frames(5);
+        var udon = SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>()!;
+        Assert.InRange(Vector3.Distance(udon.TopTip!.Transform.Position, place), 0f, 0.6f);
+    }
+}
