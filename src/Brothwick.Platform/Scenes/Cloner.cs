@@ -40,7 +40,8 @@ public static class Cloner
             clone.Transform.Position = position.Value;
         if (rotation is not null)
             clone.Transform.Rotation = rotation.Value;
-        clone.Detached = false;
+        foreach (var t in clone.Transform.SelfAndDescendants())
+            t.SceneObject.Detached = false;
         if (parent is null)
             SceneDirector.PlaceNewRoot(clone);
         else

@@ -121,9 +121,12 @@ public static class SceneDirector
             scene.AddRoot(r);
         foreach (var r in roots)
         {
+            // Every object of the tree belongs to the scene now, so one taken out to the root later stays in play.
             foreach (var t in r.Transform.SelfAndDescendants())
+            {
                 t.SceneObject.Scene = scene;
-            r.Detached = false;
+                t.SceneObject.Detached = false;
+            }
         }
         foreach (var r in roots)
             r.HierarchyActivationChanged(false);
@@ -153,6 +156,8 @@ public static class SceneDirector
     {
         var scene = _active ?? EnsurePersistent();
         scene.AddRoot(obj);
+        foreach (var t in obj.Transform.SelfAndDescendants())
+            t.SceneObject.Scene = scene;
         obj.HierarchyActivationChanged(false);
     }
 
