@@ -122,8 +122,10 @@ public static class SceneDirector
         foreach (var r in roots)
         {
             foreach (var t in r.Transform.SelfAndDescendants())
+            {
                 t.SceneObject.Scene = scene;
-            r.Detached = false;
+                t.SceneObject.Detached = false;
+            }
         }
         foreach (var r in roots)
             r.HierarchyActivationChanged(false);
@@ -151,10 +153,12 @@ public static class SceneDirector
 
     internal static void PlaceNewRoot(SceneObject obj)
     {
-        var scene = _active ?? EnsurePersistent();
-        scene.AddRoot(obj);
+        AddNewRoot(obj);
         obj.HierarchyActivationChanged(false);
     }
+
+    /// <summary>Lists a new root in the active scene without running any hook yet.</summary>
+    internal static void AddNewRoot(SceneObject obj) => (_active ?? EnsurePersistent()).AddRoot(obj);
 
     private static Scene EnsurePersistent()
     {
