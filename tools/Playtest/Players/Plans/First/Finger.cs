@@ -11,6 +11,9 @@ public sealed class Finger(Plan? plan)
 {
     public Hand Hand { get; } = new();
 
+    /// <summary>-1 where the stage reverses the sideways drag: the finger then moves against its aim.</summary>
+    public float DragSign { get; init; } = 1f;
+
     public static UdonCylinder? Cup => WorldView.Cylinder;
 
     public static float CupX => Cup?.Transform.Position.X ?? 0f;
@@ -79,8 +82,8 @@ public sealed class Finger(Plan? plan)
             return;
         var wanted = dx * WorldView.PixelsPerUnit;
         var cap = pixelsPerSecond / 60f;
-        var moved = Hand.MoveBy(new Vector2(Math.Clamp(wanted, -cap, cap), 0f));
-        _aim = Math.Clamp(_aim.Value + moved.X / WorldView.PixelsPerUnit, -2.65f, 2.65f);
+        var moved = Hand.MoveBy(new Vector2(Math.Clamp(wanted, -cap, cap) * DragSign, 0f));
+        _aim = Math.Clamp(_aim.Value + moved.X * DragSign / WorldView.PixelsPerUnit, -2.65f, 2.65f);
     }
 
     private float? _aim;
