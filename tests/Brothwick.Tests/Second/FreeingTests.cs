@@ -119,3 +119,20 @@ public class CraneTests
         Assert.True(SceneObject.Find("CraneTwo")!.Transform.Position.X < second - 0.5f);
     }
 }
+
+public class PipeCapTests
+{
+    [Fact]
+    public void TheCapWaitsStillAndDropsBesideTheNoodleTheMomentItComes()
+    {
+        using var world = new GameWorld(5);
+        StageScene.Open(123);
+        world.Frames(2);
+        var cap = SceneObject.Find("Cap")!.GetComponent<Brothwick.Platform.Physics.Body2D>()!;
+        Assert.Equal(Brothwick.Platform.Physics.BodyType2D.Static, cap.BodyType);
+        world.Until(() => SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>() is not null, 3f);
+        var noodle = SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>()!;
+        Assert.Equal(Brothwick.Platform.Physics.BodyType2D.Dynamic, cap.BodyType);
+        Assert.Equal(noodle.Transform.Position.X + 0.73f, cap.Transform.Position.X, 2);
+    }
+}
