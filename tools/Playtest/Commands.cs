@@ -12,7 +12,10 @@ public static class Commands
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
-          playtest journey [--data-dir DIR]
+          playtest journey [--window] [--data-dir DIR]
+          playtest bench --mode M [--stages A-B]
+          playtest kills [--count N] [--data-dir DIR]
+          playtest fuzz [--count N] [--jobs N]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -47,6 +50,10 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "fuzz")
+                return Fuzz.FuzzCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "kills")
+                return Kills.KillsCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "journey")
                 return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")
@@ -62,6 +69,8 @@ public static class Commands
                     return Worker.Serve();
                 case "sweep":
                     return Sweep.Run(options);
+                case "bench":
+                    return Bench.BenchCommand.Run(options);
                 case "sheet":
                     return output is null ? throw new ArgumentException("sheet needs --out FILE.png") : Sheets.Sheet.Run(options, output, windowArgs, args);
                 default:

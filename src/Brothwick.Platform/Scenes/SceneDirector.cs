@@ -154,12 +154,12 @@ public static class SceneDirector
 
     internal static void PlaceNewRoot(SceneObject obj)
     {
-        var scene = _active ?? EnsurePersistent();
-        scene.AddRoot(obj);
-        foreach (var t in obj.Transform.SelfAndDescendants())
-            t.SceneObject.Scene = scene;
+        AddNewRoot(obj);
         obj.HierarchyActivationChanged(false);
     }
+
+    /// <summary>Lists a new root in the active scene without running any hook yet.</summary>
+    internal static void AddNewRoot(SceneObject obj) => (_active ?? EnsurePersistent()).AddRoot(obj);
 
     private static Scene EnsurePersistent()
     {

@@ -1,6 +1,6 @@
 using Brothwick.Game.Core.Noodle;
 using Brothwick.Platform.Graphics;
-using Brothwick.Platform.Physics;
+using Brothwick.Game.Stages.Shared;
 using Brothwick.Platform.Tweening;
 
 namespace Brothwick.Game.Stages.Second.Layouts;
@@ -35,8 +35,8 @@ public sealed class Stage115 : Component
     protected override void OnStart()
     {
         _renderer = _frame.Exists() ? _frame.GetComponent<SpriteRenderer>() : null;
-        SetKinematic(_udonMins, true);
-        SetKinematic(_udonHours, true);
+        StageOps.SetFragmentsKinematic(_udonMins, true);
+        StageOps.SetFragmentsKinematic(_udonHours, true);
         _waitingTime = GameRandom.Range(7f, 7.15f);
         _currentTime = 0f;
         _isShouldStop = false;
@@ -81,23 +81,14 @@ public sealed class Stage115 : Component
     private void Fall()
     {
         if (GameRandom.Range(0, 100) % 2 == 1)
-            SetKinematic(_udonHours, false);
+            StageOps.SetFragmentsKinematic(_udonHours, false);
         else
-            SetKinematic(_udonMins, false);
+            StageOps.SetFragmentsKinematic(_udonMins, false);
     }
 
     private static void Turn(Udon? hand, float degrees)
     {
         if (hand.Exists())
             hand.Transform.SetEulerAngleZ(hand.Transform.LocalEulerAngles.Z - degrees);
-    }
-
-    private static void SetKinematic(Udon? hand, bool kinematic)
-    {
-        if (!hand.Exists())
-            return;
-        foreach (var f in hand.GetComponentsInChildren<UdonFragment>(true))
-            if (f.GetComponent<Body2D>() is { } body)
-                body.IsKinematic = kinematic;
     }
 }
