@@ -14,6 +14,8 @@ public static class Commands
           playtest monkey --seeds A-B [--jobs N]
           playtest journey [--window] [--data-dir DIR]
           playtest bench --mode M [--stages A-B]
+          playtest kills [--count N] [--data-dir DIR]
+          playtest fuzz [--count N] [--jobs N]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -48,6 +50,10 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "fuzz")
+                return Fuzz.FuzzCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "kills")
+                return Kills.KillsCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "journey")
                 return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")

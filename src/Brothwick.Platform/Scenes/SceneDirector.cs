@@ -121,6 +121,7 @@ public static class SceneDirector
             scene.AddRoot(r);
         foreach (var r in roots)
         {
+            // Every object of the tree belongs to the scene now, so one taken out to the root later stays in play.
             foreach (var t in r.Transform.SelfAndDescendants())
             {
                 t.SceneObject.Scene = scene;
