@@ -8,7 +8,7 @@ public static class Commands
     private const string Usage = """
         usage:
           playtest sheet --screens --out FILE.png
-          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
+          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
