@@ -12,6 +12,7 @@ public static class Commands
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
+          playtest thumbnails --stages A-B [--size WxH]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -59,6 +60,8 @@ public static class Commands
                     return Worker.Serve();
                 case "sweep":
                     return Sweep.Run(options);
+                case "thumbnails":
+                    return Thumbnails.Thumbnails.Run(options with { Mode = "draw" }, windowArgs, args);
                 case "sheet":
                     return output is null ? throw new ArgumentException("sheet needs --out FILE.png") : Sheets.Sheet.Run(options, output, windowArgs, args);
                 default:

@@ -269,7 +269,7 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
     public static string ThumbnailPath(int stage) => string.Format(CultureInfo.InvariantCulture, ThumbnailFormat, Define.STAGE_TEXTURE_PATH, stage);
 
     /// <summary>The part of a screen picture (rows counted from the bottom) as an opaque picture.</summary>
-    internal static RasterImage Crop(RasterImage screen, int x, int yFromBottom, int width, int height)
+    public static RasterImage Crop(RasterImage screen, int x, int yFromBottom, int width, int height)
     {
         width = Math.Max(1, Math.Min(width, screen.Width - x));
         height = Math.Max(1, Math.Min(height, screen.Height - yFromBottom));
