@@ -13,6 +13,8 @@ public static class Commands
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
           playtest thumbnails --stages A-B [--size WxH]
+          playtest journey [--window] [--data-dir DIR]
+          playtest bench --mode M [--stages A-B]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -47,6 +49,8 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "journey")
+                return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")
                 return Monkey.MonkeyCommand.Run(Options.Parse(args.Skip(1).Where(a => a != "--single").ToArray()), args.Contains("--single"));
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
@@ -62,6 +66,8 @@ public static class Commands
                     return Sweep.Run(options);
                 case "thumbnails":
                     return Thumbnails.Thumbnails.Run(options with { Mode = "draw" }, windowArgs, args);
+                case "bench":
+                    return Bench.BenchCommand.Run(options);
                 case "sheet":
                     return output is null ? throw new ArgumentException("sheet needs --out FILE.png") : Sheets.Sheet.Run(options, output, windowArgs, args);
                 default:

@@ -420,7 +420,9 @@ internal sealed class PhysicsWorld
         {
             ApplyGravity(h);
             ApplyDamping(h);
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             _world.Step(h, ref _iterations);
+            Physics2D.LibraryStepSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
             HoldFrozenAxes();
         }
         _world.ClearForces();
@@ -676,9 +678,18 @@ internal sealed class PhysicsWorld
         if (_effectors.Count == 0)
             return;
         if (contact.FixtureA.Tag is Collider2D a && a.GetComponent<SurfaceEffector2D>() is { } ea && ea.IsActiveAndEnabled && a.UsedByEffector)
-            contact.TangentSpeed = ea.Speed;
+            Drive(contact, ea, ea.Speed);
         else if (contact.FixtureB.Tag is Collider2D b && b.GetComponent<SurfaceEffector2D>() is { } eb && eb.IsActiveAndEnabled && b.UsedByEffector)
-            contact.TangentSpeed = -eb.Speed;
+            Drive(contact, eb, -eb.Speed);
+    }
+
+    // The belt drives through friction, so its force scale scales the contact's grip (reset first, as the
+    // contact keeps its friction from step to step).
+    private static void Drive(Contact contact, SurfaceEffector2D surface, float tangentSpeed)
+    {
+        contact.TangentSpeed = tangentSpeed;
+        contact.ResetFriction();
+        contact.Friction *= surface.ForceScale;
     }
 
     private void UpdateManualTriggers()

@@ -8,6 +8,7 @@ using Brothwick.Platform.Hosting;
 using Brothwick.Platform.Scenes;
 using Brothwick.Platform.Services;
 using Brothwick.Platform.Storage;
+using Brothwick.Playtest.Players;
 using Brothwick.Playtest.Running;
 
 namespace Brothwick.Playtest.Monkey;

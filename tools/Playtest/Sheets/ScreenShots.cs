@@ -42,7 +42,7 @@ internal static class ScreenShots
             new("Result, noodle trial offer", "Result", Cleared, () => ShowOffer("BtnUdonSkinTrial", skin: 9), 1.17f),
             new("Result, special spin", "Result", Cleared, () => { ShowOffer("SpecialRoulette"); }, 1.17f),
             new("Result, special capsule", "Result", Cleared, () => { ShowOffer("SpecialGacha"); }, 1.17f),
-            new("Shop", "Shop", Consented),
+            new("Shop", "Shop", Consented, Seconds: 2.00f),
             new("Mode select", "ModeSelect", Consented),
             new("Load", "Load", Consented, Seconds: 2.00f),
         };
@@ -104,10 +104,12 @@ internal static class ScreenShots
     }
 
     /// <summary>The offers take turns, one a visit, and only while a video is ready; the sheet shows each in its place.</summary>
+    /// <summary>Lets the result screen choose its offer again until it picks this one, so that the screen keeps it up.</summary>
     private static void ShowOffer(string name, int skin = 0)
     {
-        foreach (var o in SceneDirector.EveryObject().Where(o => o.Transform.Parent?.SceneObject.Name == "Offers"))
-            o.SetActive(o.Name == name);
+        var screen = SceneObject.FindFirst<Game.FrontEnd.Result.EndingManager>();
+        for (var i = 0; i < 500 && screen is not null && screen.CurrentRewardButtons?.Name != name; i++)
+            screen.CheckShowButtonReward();
         var offer = SceneDirector.EveryObject().FirstOrDefault(o => o.Name == name);
         var look = offer?.GetComponent<Game.FrontEnd.Result.EndingBtnSkin>();
         look?.UpdateSkinIndex(look.IsCylinderSkin, skin);

@@ -55,6 +55,9 @@ public static class UserData
     /// <summary>Raised with the new id on every assignment of <see cref="SkinUdon"/>; subscribers combine it directly.</summary>
     public static Action<int>? OnSkinUdonChange = delegate { };
 
+    /// <summary>Whether the app's native part last asked for the consent dialog; held for this run only.</summary>
+    public static bool ShowGDPR { get; set; }
+
     public static int PlayCount
     {
         get => _playCount.Get();
@@ -242,6 +245,7 @@ public static class UserData
     /// <summary>Forgets every cached value, as at the start of a run.</summary>
     internal static void ForgetCache()
     {
+        ShowGDPR = false;
         _playCount.Forget();
         _isMute.Forget();
         _timeOfPushedHouseAdButton.Forget();

@@ -415,6 +415,8 @@ public sealed class EndingManager : Component
     public void RewardCylinderSkin()
     {
         CommonDefine.StartCylinderSkinTrial(_skinWillReward);
+        // Saved at once, so a crash cannot keep the spent video and lose the trial.
+        UserData.Save();
         _btnCylinderSkinTrial?.SceneObject.SetActive(false);
         _endingSkinManager?.SceneObject.SetActive(true);
     }
@@ -422,6 +424,8 @@ public sealed class EndingManager : Component
     public void RewardNoodleSkin()
     {
         CommonDefine.StartNoodleSkinTrial(_skinWillReward);
+        // Saved at once, so a crash cannot keep the spent video and lose the trial.
+        UserData.Save();
         _btnUdonSkinTrial?.SceneObject.SetActive(false);
         _endingSkinManager?.SceneObject.SetActive(true);
     }

@@ -1,7 +1,6 @@
 using Brothwick.Game.DrawMode.Pencil;
 using Brothwick.Platform.Hosting;
 using Brothwick.Platform.Scenes;
-using Brothwick.Playtest.Monkey;
 using Brothwick.Playtest.Running;
 
 namespace Brothwick.Playtest.Players.DrawMode;
