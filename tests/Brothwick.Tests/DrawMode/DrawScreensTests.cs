@@ -125,4 +125,25 @@ public class DrawScreensTests
 
     [Fact]
     public void TheStarIconSitsBeforeTheTotal() => Assert.Equal(-192f, TotalStar.IconX("12/390".Length));
+
+    [Fact]
+    public void TheTitlesDrawButtonOpensTheGroupList()
+    {
+        using var world = new FrontEndWorld();
+        world.Open("Title", 3);
+        FrontEndWorld.Find<Brothwick.Game.FrontEnd.Title.TitleManager>().ButtonPMRTouched();
+        world.Frames(90);
+        Assert.True(SceneDirector.IsLoaded("PMR_LevelSelect"));
+        Assert.Equal(CommonDefine.GameMode.Penmaru, CommonDefine.GetCurrentGameMode());
+    }
+
+    [Fact]
+    public void AStageThisBuildLacksLeadsBackToTheStageList()
+    {
+        using var world = new FrontEndWorld();
+        CommonDefine.SetCurrentGameMode(CommonDefine.GameMode.Penmaru);
+        CacheData.Entity.StageNo = 131;
+        world.Open("PMR_Game", 90);
+        Assert.True(SceneDirector.IsLoaded("PMR_StageSelect"));
+    }
 }

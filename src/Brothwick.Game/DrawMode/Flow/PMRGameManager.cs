@@ -125,9 +125,18 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
 
     public void GameStart()
     {
-        SceneDirector.LoadAdditive("PMR_Stage" + CacheData.Entity.StageNo.ToString(CultureInfo.InvariantCulture));
+        var scene = StageScene(CacheData.Entity.StageNo);
+        if (!SceneDirector.IsInBuild(scene))
+        {
+            // A stage this build does not hold yet: back to the list rather than an empty paper.
+            SceneNavigator.Instance?.MoveToScene("PMR_StageSelect");
+            return;
+        }
+        SceneDirector.LoadAdditive(scene);
         _isPlayingGame = true;
     }
+
+    public static string StageScene(int stage) => "PMR_Stage" + stage.ToString(CultureInfo.InvariantCulture);
 
     public void Begin() => _isPlayingGame = true;
 

@@ -103,7 +103,7 @@ public sealed class PMREndingManager : Component
 
     private string ShowPassed()
     {
-        if (_stage == _totalStage)
+        if (_stage == _totalStage || !SceneDirector.IsInBuild(PMRGameManager.StageScene(_stage + 1)))
         {
             foreach (var sign in _comingSoons)
                 sign.SetActive(true);
