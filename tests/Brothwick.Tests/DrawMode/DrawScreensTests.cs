@@ -146,4 +146,28 @@ public class DrawScreensTests
         world.Open("PMR_Game", 90);
         Assert.True(SceneDirector.IsLoaded("PMR_StageSelect"));
     }
+
+    [Fact]
+    public void AClearedStagesTileShowsThePictureSavedAtItsClearAndAnOpenOneTheBuiltInPicture()
+    {
+        using var world = new FrontEndWorld();
+        var file = Path.Combine(Brothwick.Platform.Services.Device.PersistentDataPath, PMRGameManager.ThumbnailPath(1));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var red = Enumerable.Range(0, 36).SelectMany(_ => new byte[] { 255, 0, 0, 255 }).ToArray();
+        File.WriteAllBytes(file, Brothwick.Platform.Graphics.PngFile.Encode(new Brothwick.Platform.Graphics.RasterImage(6, 6, red)));
+        try
+        {
+            PreferenceStore.SetInt(Define.KEY_SEND_LEVEL_GROUP, 1);
+            PreferenceStore.SetInt(PMRCommonDefine.StarKey(1), 3);
+            PreferenceStore.SetInt(PMRCommonDefine.StarKey(2), 0);
+            world.Open("PMR_StageSelect", 3);
+            var tiles = SceneObject.FindAll<StageButton>().OrderBy(t => t.stageIndex).ToArray();
+            Assert.Equal(6, tiles[0].mainThumbnail!.Texture!.Width);
+            Assert.Same(StageThumbnail.BuiltIn(2), tiles[1].mainThumbnail!.Texture);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 }
