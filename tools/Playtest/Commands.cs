@@ -15,6 +15,8 @@ public static class Commands
           playtest thumbnails --stages A-B [--size WxH]
           playtest journey [--window] [--data-dir DIR]
           playtest bench --mode M [--stages A-B]
+          playtest kills [--count N] [--data-dir DIR]
+          playtest fuzz [--count N] [--jobs N]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -49,6 +51,10 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "fuzz")
+                return Fuzz.FuzzCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "kills")
+                return Kills.KillsCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "journey")
                 return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")

@@ -46,7 +46,7 @@ internal static class ScreenShots
             new("Draw stages", "PMR_StageSelect", () => { Consented(); DrawProgress(6); }),
             new("Draw stage 1", "PMR_Game", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); Stage(1); }, Seconds: 1.0f),
             new("Draw result", "PMR_Result", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); DrawProgress(3); Outcome(2, true); PreferenceStore.SetInt(Define.KEY_CURRENT_STAR, 2); }, Seconds: 1.5f),
-            new("Shop", "Shop", Consented, Seconds: 2.00f),
+            new("Shop", "Shop", Consented, ShowShopVideo, 2.00f),
             new("Mode select", "ModeSelect", Consented),
             new("Load", "Load", Consented, Seconds: 2.00f),
         };
@@ -121,6 +121,9 @@ internal static class ScreenShots
     }
 
     /// <summary>The offers take turns, one a visit, and only while a video is ready; the sheet shows each in its place.</summary>
+    /// <summary>The shop shows its video item once a video has loaded, which a sheet's fresh services have not yet at the first frame.</summary>
+    private static void ShowShopVideo() => SceneDirector.EveryObject().FirstOrDefault(o => o.Name == "Video" && o.Transform.Parent?.SceneObject.Name == "Items")?.SetActive(true);
+
     /// <summary>Lets the result screen choose its offer again until it picks this one, so that the screen keeps it up.</summary>
     private static void ShowOffer(string name, int skin = 0)
     {
@@ -128,6 +131,8 @@ internal static class ScreenShots
         for (var i = 0; i < 500 && screen is not null && screen.CurrentRewardButtons?.Name != name; i++)
             screen.CheckShowButtonReward();
         var offer = SceneDirector.EveryObject().FirstOrDefault(o => o.Name == name);
+        // A trial offer waits for a loaded video, which a sheet's first frames may not have yet.
+        offer?.SetActive(true);
         var look = offer?.GetComponent<Game.FrontEnd.Result.EndingBtnSkin>();
         look?.UpdateSkinIndex(look.IsCylinderSkin, skin);
     }

@@ -31,7 +31,8 @@ public static class UserData
     private static readonly CachedValue<DateTime> _timeOfPushedHouseAdButton =
         new(() => new DateTime(2000, 1, 1, 16, 32, 0, DateTimeKind.Local), v => PreferenceUtility.Load(HouseAdButtonKey, v));
     private static readonly CachedValue<Dictionary<string, int>> _highScoreDict = new(() => new(), _ => PreferenceUtility.LoadDict<string, int>(HighScoreKey));
-    private static readonly CachedValue<int> _coin = new(() => 0, v => PreferenceUtility.Load(CoinKey, v));
+    // A balance below zero can only come from a damaged store, and reads as none.
+    private static readonly CachedValue<int> _coin = new(() => 0, v => Math.Max(0, PreferenceUtility.Load(CoinKey, v)));
     private static readonly CachedValue<Dictionary<int, Item>> _itemDict = new(() => new(), _ => PreferenceUtility.LoadDict<int, Item>(ItemKey));
     private static readonly CachedValue<Dictionary<int, Item>> _itemDictHard = new(() => new(), _ => PreferenceUtility.LoadDict<int, Item>(ItemHardKey));
     private static readonly CachedValue<int> _skinCylinder =
