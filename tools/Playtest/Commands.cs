@@ -8,10 +8,15 @@ public static class Commands
     private const string Usage = """
         usage:
           playtest sheet --screens --out FILE.png
-          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
+          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
+          playtest thumbnails --stages A-B [--size WxH]
+          playtest journey [--window] [--data-dir DIR]
+          playtest bench --mode M [--stages A-B]
+          playtest kills [--count N] [--data-dir DIR]
+          playtest fuzz [--count N] [--jobs N]
         """;
 
     /// <summary>Takes out the sheet's own options: the output file and the window's size.</summary>
@@ -46,6 +51,12 @@ public static class Commands
         }
         try
         {
+            if (args[0] == "fuzz")
+                return Fuzz.FuzzCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "kills")
+                return Kills.KillsCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "journey")
+                return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")
                 return Monkey.MonkeyCommand.Run(Options.Parse(args.Skip(1).Where(a => a != "--single").ToArray()), args.Contains("--single"));
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
@@ -59,6 +70,10 @@ public static class Commands
                     return Worker.Serve();
                 case "sweep":
                     return Sweep.Run(options);
+                case "thumbnails":
+                    return Thumbnails.Thumbnails.Run(options with { Mode = "draw" }, windowArgs, args);
+                case "bench":
+                    return Bench.BenchCommand.Run(options);
                 case "sheet":
                     return output is null ? throw new ArgumentException("sheet needs --out FILE.png") : Sheets.Sheet.Run(options, output, windowArgs, args);
                 default:

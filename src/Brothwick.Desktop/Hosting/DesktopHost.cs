@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brothwick.Desktop.Options;
 
 namespace Brothwick.Desktop.Hosting;
@@ -7,9 +8,11 @@ public sealed class DesktopHost
 {
     private readonly Action _exit;
     private readonly Action<bool> _unthrottle;
+    private readonly Func<Vector2, Vector2> _windowPointOf;
 
-    internal DesktopHost(DesktopOptions options, bool hasSound, Action exit, Action<bool> unthrottle)
+    internal DesktopHost(DesktopOptions options, bool hasSound, Action exit, Action<bool> unthrottle, Func<Vector2, Vector2> windowPointOf)
     {
+        _windowPointOf = windowPointOf;
         Options = options;
         HasSound = hasSound;
         _exit = exit;
@@ -20,6 +23,9 @@ public sealed class DesktopHost
     public void RunUnthrottled(bool unthrottled) => _unthrottle(unthrottled);
 
     public DesktopOptions Options { get; }
+
+    /// <summary>For tools that drive the real pointer: where a game-screen point (pixels, y up) lies in the window's client area.</summary>
+    public Vector2 WindowPointOf(Vector2 game) => _windowPointOf(game);
 
     /// <summary>False when no sound device was found: the game plays on in silence.</summary>
     public bool HasSound { get; }

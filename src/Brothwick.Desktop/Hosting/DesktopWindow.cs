@@ -77,7 +77,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         WallClock.UseSystemTime();
         StandardSystems.Install();
         ScreenCapture.HostCanCapture = true;
-        _host = new DesktopHost(_options, sound, Exit, Unthrottle);
+        _host = new DesktopHost(_options, sound, Exit, Unthrottle, WindowPointOf);
         _startup.Start(_host);
     }
 
@@ -181,6 +181,9 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         var pp = GraphicsDevice.PresentationParameters;
         return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, Screen.Width, Screen.Height);
     }
+
+    /// <summary>A game-screen point (pixels, y up) as a point of the window's client area (window points, y down).</summary>
+    private System.Numerics.Vector2 WindowPointOf(System.Numerics.Vector2 game) => CurrentLetterbox().ToWindow(game) / PointsToPixels();
 
     /// <summary>Back-buffer pixels per window point (more than 1 on screens that scale windows up).</summary>
     private float PointsToPixels()

@@ -1,4 +1,6 @@
 using Brothwick.Game.Foundation.Audio;
+using Brothwick.Game.Foundation.Data;
+using Brothwick.Game.Services.Consent;
 
 namespace Brothwick.Game.Services;
 
@@ -29,17 +31,13 @@ public sealed class AdManager1 : SingletonComponent<AdManager1>
 
     public void OnInitNative(string text) => _isRevewing = text == "true";
 
-    /// <summary>The consent dialog lives in the scenes that have one; it is reached by its type's name.</summary>
-    public void ShowGDRP(string text) => CallConsent(text == "true" ? "ShowGDRP" : "HideGDPR");
-
-    private static void CallConsent(string method)
+    public void ShowGDRP(string text)
     {
-        foreach (var obj in SceneDirector.EveryObject())
-            if (obj.Components.Any(c => c.GetType().Name == "GDPRController"))
-            {
-                new MethodBinding(obj, "GDPRController", method).Invoke();
-                return;
-            }
+        UserData.ShowGDPR = text == "true";
+        if (UserData.ShowGDPR)
+            GDPRController.Instance?.ShowGDRP();
+        else
+            GDPRController.Instance?.HideGDPR();
     }
 
     public void StartInterstial(string text) => BGMManager.Instance?.Pause();

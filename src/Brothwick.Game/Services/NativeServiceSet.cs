@@ -7,6 +7,7 @@ public static class NativeServiceSet
 {
     private static readonly Type[] Types =
     {
+        typeof(AdManager1),
         typeof(AdMediationManager),
         typeof(CommonNativeManager),
         typeof(TrackingManager),

@@ -34,8 +34,11 @@ public static class Physics2D
     /// <summary>Whether queries find trigger colliders.</summary>
     public static bool QueriesHitTriggers { get; set; } = true;
 
-    /// <summary>Seconds spent inside the physics library's step since start (benchmarks).</summary>
+    /// <summary>Seconds spent simulating, our own work around the step included, since start (benchmarks).</summary>
     public static double SimulateSeconds { get; internal set; }
+
+    /// <summary>Seconds spent inside the physics library's own step since start (benchmarks).</summary>
+    public static double LibraryStepSeconds { get; internal set; }
 
     /// <summary>Advances the world by <paramref name="dt"/> seconds now.</summary>
     public static void Simulate(float dt)

@@ -420,7 +420,9 @@ internal sealed class PhysicsWorld
         {
             ApplyGravity(h);
             ApplyDamping(h);
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             _world.Step(h, ref _iterations);
+            Physics2D.LibraryStepSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
             HoldFrozenAxes();
         }
         _world.ClearForces();
@@ -676,9 +678,18 @@ internal sealed class PhysicsWorld
         if (_effectors.Count == 0)
             return;
         if (contact.FixtureA.Tag is Collider2D a && a.GetComponent<SurfaceEffector2D>() is { } ea && ea.IsActiveAndEnabled && a.UsedByEffector)
-            contact.TangentSpeed = ea.Speed;
+            Drive(contact, ea, ea.Speed);
         else if (contact.FixtureB.Tag is Collider2D b && b.GetComponent<SurfaceEffector2D>() is { } eb && eb.IsActiveAndEnabled && b.UsedByEffector)
-            contact.TangentSpeed = -eb.Speed;
+            Drive(contact, eb, -eb.Speed);
+    }
+
+    // The belt drives through friction, so its force scale scales the contact's grip (reset first, as the
+    // contact keeps its friction from step to step).
+    private static void Drive(Contact contact, SurfaceEffector2D surface, float tangentSpeed)
+    {
+        contact.TangentSpeed = tangentSpeed;
+        contact.ResetFriction();
+        contact.Friction *= surface.ForceScale;
     }
 
     private void UpdateManualTriggers()
@@ -870,8 +881,7 @@ internal sealed class PhysicsWorld
 
     public Bounds BoundsOf(Collider2D c)
     {
-        if (c.Fixtures.Count == 0)
-            Refresh();
+        PrepareQuery(c);
         if (c.Fixtures.Count == 0)
             return new Bounds(c.Transform.Position, Vector3.Zero);
         var min = new Vector2(float.MaxValue);
@@ -879,7 +889,8 @@ internal sealed class PhysicsWorld
         foreach (var f in c.Fixtures)
             for (var i = 0; i < f.Shape.ChildCount; i++)
             {
-                var box = FixtureBox(f, i);
+                var pose = PoseNow(f);
+                f.Shape.ComputeAABB(out var box, ref pose, i);
                 min = Vector2.Min(min, box.LowerBound.ToN());
                 max = Vector2.Max(max, box.UpperBound.ToN());
             }
@@ -889,13 +900,40 @@ internal sealed class PhysicsWorld
 
     public bool OverlapPoint(Collider2D c, Vector2 point)
     {
-        if (c.Fixtures.Count == 0)
-            Refresh();
+        PrepareQuery(c);
         var p = point.ToA();
         foreach (var f in c.Fixtures)
-            if (f.TestPoint(ref p))
+        {
+            var pose = PoseNow(f);
+            if (f.Shape.TestPoint(ref pose, ref p))
                 return true;
+        }
         return false;
+    }
+
+    /// <summary>Builds a new collider's shapes and carries a body-less one to where its transform stands.</summary>
+    private void PrepareQuery(Collider2D c)
+    {
+        if (c.Fixtures.Count == 0)
+            Refresh();
+        else if (c.Owner is null)
+            RefreshCollider(c);
+    }
+
+    /// <summary>
+    /// Where a fixture's shapes are now. A body whose transform a script, a tween or a parent moved
+    /// since the last step stands where its transform says: between steps, and while the game is
+    /// paused, the solver has not carried it there yet.
+    /// </summary>
+    private static ATransform PoseNow(Fixture f)
+    {
+        f.Body.GetTransform(out ATransform pose);
+        if (f.Body.Tag is Body2D b && b.Transform.Version != b.SyncedVersion)
+        {
+            var t = b.Transform;
+            pose = new ATransform(t.Position.ToVector2().ToA(), Angles.ZOf(t.Rotation) * Angles.Deg2Rad);
+        }
+        return pose;
     }
 
     public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, bool hitTriggers)

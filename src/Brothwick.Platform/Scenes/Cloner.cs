@@ -28,8 +28,7 @@ public static class Cloner
         if (parent is not null)
         {
             clone.Transform.SetParentForBuild(parent);
-            foreach (var t in clone.Transform.SelfAndDescendants())
-                t.SceneObject.Scene = parent.SceneObject.Scene;
+            clone.Scene = parent.SceneObject.Scene;
             if (worldPositionStays && position is null)
             {
                 clone.Transform.Position = template.Transform.Position;
@@ -40,11 +39,15 @@ public static class Cloner
             clone.Transform.Position = position.Value;
         if (rotation is not null)
             clone.Transform.Rotation = rotation.Value;
-        clone.Detached = false;
         if (parent is null)
-            SceneDirector.PlaceNewRoot(clone);
-        else
-            clone.HierarchyActivationChanged(false);
+            SceneDirector.AddNewRoot(clone);
+        // Every object of the copy now lives in the clone's scene, so a child taken out later stays in play.
+        foreach (var t in clone.Transform.SelfAndDescendants())
+        {
+            t.SceneObject.Detached = false;
+            t.SceneObject.Scene = clone.Scene;
+        }
+        clone.HierarchyActivationChanged(false);
         return clone;
     }
 

@@ -121,9 +121,12 @@ public static class SceneDirector
             scene.AddRoot(r);
         foreach (var r in roots)
         {
+            // Every object of the tree belongs to the scene now, so one taken out to the root later stays in play.
             foreach (var t in r.Transform.SelfAndDescendants())
+            {
                 t.SceneObject.Scene = scene;
-            r.Detached = false;
+                t.SceneObject.Detached = false;
+            }
         }
         foreach (var r in roots)
             r.HierarchyActivationChanged(false);
@@ -151,10 +154,12 @@ public static class SceneDirector
 
     internal static void PlaceNewRoot(SceneObject obj)
     {
-        var scene = _active ?? EnsurePersistent();
-        scene.AddRoot(obj);
+        AddNewRoot(obj);
         obj.HierarchyActivationChanged(false);
     }
+
+    /// <summary>Lists a new root in the active scene without running any hook yet.</summary>
+    internal static void AddNewRoot(SceneObject obj) => (_active ?? EnsurePersistent()).AddRoot(obj);
 
     private static Scene EnsurePersistent()
     {

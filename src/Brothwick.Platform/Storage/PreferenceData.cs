@@ -66,6 +66,12 @@ public sealed class PreferenceData : IDisposable
         MarkDirty();
     }
 
+    public IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    /// <summary>Every entry in key order, as one text (tools compare what a run held with what its folder kept).</summary>
+    public string Describe() =>
+        string.Join("\n", _entries.OrderBy(e => e.Key, StringComparer.Ordinal).Select(e => $"{e.Key}={e.Value.Kind}:{e.Value.IntValue}:{e.Value.FloatValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture)}:{e.Value.TextValue}"));
+
     /// <summary>Writes the changes now, if there are any.</summary>
     public void Flush()
     {

@@ -82,6 +82,16 @@ public class UserDataTests : ProfileFixture
         Assert.NotEqual(long.MaxValue, UserData.InteruptionTime);
     }
 
+    [Theory]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1234, 1234)]
+    public void A_stored_balance_below_zero_reads_as_none(int stored, int read)
+    {
+        PreferenceStore.SetInt("COIN_KEY", stored);
+        Assert.Equal(read, UserData.Coin);
+    }
+
     [Fact]
     public void The_vibration_flag_goes_to_the_store_at_once_without_a_flush()
     {

@@ -22,6 +22,22 @@ public class ConsentDialogTests
     }
 
     [Fact]
+    public void TheNativeMessageRecordsItsAnswerAndOnlyTrueOpensTheDialog()
+    {
+        using var world = new FrontEndWorld();
+        world.Open("Title");
+        Dialog.Accept();
+        var native = Brothwick.Game.Services.AdManager1.Instance!;
+        native.ShowGDRP("false");
+        Assert.False(Brothwick.Game.Foundation.Data.UserData.ShowGDPR);
+        Assert.False(Open);
+        PreferenceStore.SetInt(GDPRController.SHOW_GDPR, 0);
+        native.ShowGDRP("true");
+        Assert.True(Brothwick.Game.Foundation.Data.UserData.ShowGDPR);
+        Assert.True(Open);
+    }
+
+    [Fact]
     public void AcceptingOnTheFirstPageWithASwitchOffStillStoresFullConsent()
     {
         using var world = new FrontEndWorld();

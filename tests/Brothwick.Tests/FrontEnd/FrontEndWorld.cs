@@ -20,6 +20,7 @@ public sealed class FrontEndWorld : IDisposable
         MainManager.CreateSelf();
         var services = SceneObject.Create("Services");
         SceneObject.DontDestroyOnLoad(services);
+        services.AddComponent<AdManager1>();
         services.AddComponent<AdMediationManager>();
         services.AddComponent<CommonNativeManager>();
         services.AddComponent<TrackingManager>();

@@ -148,6 +148,9 @@ public class ResultScreenTests
         Assert.StartsWith(skin + ";", CommonDefine.GetCurrentCylinderTrial());
         Assert.True(Shown("TrialStarted"));
         Assert.Null(screen.GetComponent<RewardVideoListener>());
+        // What a restart would read: the trial is in the stored profile.
+        UserData.ForgetCache();
+        Assert.Equal(skin, UserData.SkinCylinder);
     }
 
     [Fact]

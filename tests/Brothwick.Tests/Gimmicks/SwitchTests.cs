@@ -101,7 +101,8 @@ public class SwitchTests
         var eggs = Rig.Asleep("Eggs").AddComponent<EggController>()
             .With("Egg01", whole[0]).With("Egg02", whole[1]).With("Egg03", whole[2])
             .With("Egg04", broken[0]).With("Egg05", broken[1]).With("Egg06", broken[2])
-            .With("UdonSpawn", spawner).With("MainEgg", yolks);
+            .With("UdonSpawn", spawner).With("MainEgg", yolks)
+            .With("_count", 5);
         eggs.SceneObject.Wake();
         world.Frames(60 * 2 + 20);
         Assert.All(whole, e => Assert.True(e.ActiveSelf));
@@ -113,6 +114,8 @@ public class SwitchTests
         Assert.Equal(broken[i].Transform.Position - new Vector3(0, 0.5f, 0), spawner.Transform.Position);
         for (var k = 0; k < 3; k++)
             Assert.Equal(k != i, yolks[k].ActiveSelf);
+        // A count above three stops once the three eggs are broken rather than hanging the frame.
+        world.Frames(60);
     }
 
     [Fact]
@@ -203,5 +206,32 @@ public class SwitchTests
         var slides = new[] { SceneObject.Create("S1"), SceneObject.Create("S2"), SceneObject.Create("S3") };
         Rig.Asleep("Slides").AddComponent<RandomActive>().With("_array", slides).SceneObject.Wake();
         Assert.Single(slides, s => s.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATripSwitchSlowsTheBeltOnceAfterItsDelay()
+    {
+        using var world = new GameWorld();
+        var belt = SceneObject.Create("Belt").AddComponent<SurfaceEffector2D>();
+        belt.Speed = 1.5f;
+        var trip = Rig.Asleep("Trip").AddComponent<SwitchControl>()
+            .With("_surfraceSet", belt)
+            .With("_nextSurefaceValue", -1.2f)
+            .With("_timeDelaySet", 0.5f)
+            .With("_nameContain", "Tip");
+        trip.SceneObject.Wake();
+        world.Frames(1);
+        AdjusterTests.Invoke(trip, "OnTriggerBegin", SceneObject.Create("Stone").AddComponent<CircleCollider2D>());
+        AdjusterTests.Invoke(trip, "OnTriggerBegin", SceneObject.Create("Tip3").AddComponent<CircleCollider2D>());
+        world.Frames(20);
+        Assert.Equal(1.5f, belt.Speed);
+        world.Frames(20);
+        Assert.Equal(-1.2f, belt.Speed);
+        Assert.Equal(0.3f, belt.ForceScale);
+        // Fired once: a second tip later does not set the belt again.
+        belt.Speed = 2f;
+        AdjusterTests.Invoke(trip, "OnTriggerBegin", SceneObject.Create("Tip5").AddComponent<CircleCollider2D>());
+        world.Frames(40);
+        Assert.Equal(2f, belt.Speed);
     }
 }

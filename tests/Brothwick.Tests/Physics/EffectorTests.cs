@@ -50,4 +50,26 @@ public class EffectorTests
         Assert.True(ball.Transform.Position.Y > -1f, $"sank to {ball.Transform.Position}");
         Assert.True(ball.Transform.Position.X > -1.5f, $"stayed at {ball.Transform.Position}");
     }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void ABeltsForceScaleSetsHowHardItCarries(float forceScale, bool carried)
+    {
+        using var world = new TestWorld();
+        var belt = SceneObject.Create("Belt");
+        var box = belt.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(6, 0.4f);
+        box.UsedByEffector = true;
+        var surface = belt.AddComponent<SurfaceEffector2D>();
+        surface.Speed = 2f;
+        surface.ForceScale = forceScale;
+        var ball = Ball(new Vector3(0, 0.31f, 0));
+        world.Frames(60);
+        // A ball rolls as it is carried, so it never reaches the belt's own speed.
+        if (carried)
+            Assert.True(ball.Velocity.X > 0.3f, $"velocity {ball.Velocity}");
+        else
+            Assert.InRange(ball.Velocity.X, -0.05f, 0.05f);
+    }
 }

@@ -31,4 +31,21 @@ public class ReparentingTests
         SceneDirector.LoadNow("Empty", false);
         Assert.False(thing.Exists());
     }
+
+    [Fact]
+    public void AChildOfACloneTakenOutOfItsParentStaysInTheScene()
+    {
+        using var world = new TestWorld();
+        var template = SceneObject.Create("Rider");
+        template.CreateChild("Load").AddComponent<Marker>();
+        template.SetActive(false);
+        var clone = SceneObject.Instantiate(template);
+        clone.SetActive(true);
+        var load = clone.GetComponentInChildren<Marker>()!;
+        load.Transform.SetParent(null);
+        SceneObject.Destroy(clone);
+        world.Frames(1);
+        Assert.Single(SceneObject.FindAll<Marker>());
+        Assert.True(load.SceneObject.ActiveInHierarchy);
+    }
 }

@@ -8,6 +8,7 @@ using Brothwick.Platform.Hosting;
 using Brothwick.Platform.Scenes;
 using Brothwick.Platform.Services;
 using Brothwick.Platform.Storage;
+using Brothwick.Playtest.Players;
 using Brothwick.Playtest.Running;
 
 namespace Brothwick.Playtest.Monkey;
@@ -17,7 +18,7 @@ namespace Brothwick.Playtest.Monkey;
 /// and ads that fail to load or to show. It stops at the first exception, a negative balance, or
 /// a screen with no way on.
 /// </summary>
-public sealed class MonkeyRun(int seed, float gameSeconds)
+public sealed class MonkeyRun(int seed, float gameSeconds, string? dataFolder = null)
 {
     private const float StuckSeconds = 20f;
 
@@ -30,7 +31,8 @@ public sealed class MonkeyRun(int seed, float gameSeconds)
     private float _stuckFor;
     private string _lastScene = "";
 
-    public MonkeyResult Play()
+    /// <summary>Plays until the time is up or a fault; <paramref name="afterFrame"/> runs after every frame.</summary>
+    public MonkeyResult Play(Action? afterFrame = null)
     {
         Boot();
         var frames = (int)(gameSeconds * 60f);
@@ -39,6 +41,7 @@ public sealed class MonkeyRun(int seed, float gameSeconds)
             if (_host.Frames % 4 == 0)
                 Act();
             _host.Frame();
+            afterFrame?.Invoke();
             var fault = Check();
             if (fault is not null)
                 return Result(false, fault);
@@ -51,7 +54,10 @@ public sealed class MonkeyRun(int seed, float gameSeconds)
 
     private void Boot()
     {
-        PreferenceStore.UseMemory();
+        if (dataFolder is null)
+            PreferenceStore.UseMemory();
+        else
+            PreferenceStore.Open(dataFolder);
         HookErrors.WriteToConsole = false;
         HookErrors.Clear();
         Device.Language = SystemLanguage.English;

@@ -1,5 +1,4 @@
 using Brothwick.Platform.Graphics;
-using Brothwick.Platform.Hosting;
 
 namespace Brothwick.Playtest.Players;
 
@@ -22,7 +21,7 @@ public sealed class Hand
         if (IsDown)
             return;
         Position = at ?? Home;
-        HeadlessHost.Press(HeadlessHost.FromDesign(Position));
+        Pointer.Press(Position);
         IsDown = true;
     }
 
@@ -30,7 +29,7 @@ public sealed class Hand
     {
         if (!IsDown)
             return;
-        HeadlessHost.Release(HeadlessHost.FromDesign(Position));
+        Pointer.Release(Position);
         IsDown = false;
     }
 
@@ -53,7 +52,7 @@ public sealed class Hand
         }
         Position = next;
         if (step != Vector2.Zero)
-            HeadlessHost.Move(HeadlessHost.FromDesign(Position));
+            Pointer.Move(Position);
         return step;
     }
 }

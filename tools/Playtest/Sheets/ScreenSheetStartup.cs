@@ -55,6 +55,7 @@ internal sealed class ScreenSheetStartup(IReadOnlyList<SystemLanguage> languages
         Device.Language = language;
         GameRuntime.NewRun(HeadlessGame.Resources, 1);
         // The desktop's own services, so that videos are ready and offers show as a player sees them.
+        Directory.CreateDirectory(DataFolder);
         DesktopServices.Install(DataFolder);
         // The start-up object first, as the program starts it; then the profile this picture needs.
         MainManager.CreateSelf();

@@ -42,7 +42,11 @@ internal static class ScreenShots
             new("Result, noodle trial offer", "Result", Cleared, () => ShowOffer("BtnUdonSkinTrial", skin: 9), 1.17f),
             new("Result, special spin", "Result", Cleared, () => { ShowOffer("SpecialRoulette"); }, 1.17f),
             new("Result, special capsule", "Result", Cleared, () => { ShowOffer("SpecialGacha"); }, 1.17f),
-            new("Shop", "Shop", Consented),
+            new("Draw groups", "PMR_LevelSelect", () => { Consented(); DrawProgress(6); }),
+            new("Draw stages", "PMR_StageSelect", () => { Consented(); DrawProgress(6); }),
+            new("Draw stage 1", "PMR_Game", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); Stage(1); }, Seconds: 1.0f),
+            new("Draw result", "PMR_Result", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); DrawProgress(3); Outcome(2, true); PreferenceStore.SetInt(Define.KEY_CURRENT_STAR, 2); }, Seconds: 1.5f),
+            new("Shop", "Shop", Consented, ShowShopVideo, 2.00f),
             new("Mode select", "ModeSelect", Consented),
             new("Load", "Load", Consented, Seconds: 2.00f),
         };
@@ -71,6 +75,19 @@ internal static class ScreenShots
         CommonDefine.SetUnlockedStage(unlocked);
         for (var n = 1; n < unlocked && n <= CommonDefine.TotalStage; n++)
             CommonDefine.SetClearStage(n, true);
+    }
+
+    /// <summary>The drawing mode's first stages cleared with three stars each, the next one open.</summary>
+    private static void DrawProgress(int cleared)
+    {
+        for (var n = 1; n <= cleared; n++)
+        {
+            PreferenceStore.SetInt(Game.DrawMode.Flow.PMRCommonDefine.StarKey(n), 3);
+            Game.DrawMode.Flow.PMRCommonDefine.SetClearStage(n, true);
+        }
+        PreferenceStore.SetInt(Game.DrawMode.Flow.PMRCommonDefine.StarKey(cleared + 1), 0);
+        PreferenceStore.SetInt(Define.KEY_COUNT_TOTAL_STAR, 3 * cleared);
+        PreferenceStore.SetInt(Define.KEY_SEND_LEVEL_GROUP, 1);
     }
 
     private static void Mode(CommonDefine.GameMode mode) => CommonDefine.SetCurrentGameMode(mode);
@@ -104,11 +121,18 @@ internal static class ScreenShots
     }
 
     /// <summary>The offers take turns, one a visit, and only while a video is ready; the sheet shows each in its place.</summary>
+    /// <summary>The shop shows its video item once a video has loaded, which a sheet's fresh services have not yet at the first frame.</summary>
+    private static void ShowShopVideo() => SceneDirector.EveryObject().FirstOrDefault(o => o.Name == "Video" && o.Transform.Parent?.SceneObject.Name == "Items")?.SetActive(true);
+
+    /// <summary>Lets the result screen choose its offer again until it picks this one, so that the screen keeps it up.</summary>
     private static void ShowOffer(string name, int skin = 0)
     {
-        foreach (var o in SceneDirector.EveryObject().Where(o => o.Transform.Parent?.SceneObject.Name == "Offers"))
-            o.SetActive(o.Name == name);
+        var screen = SceneObject.FindFirst<Game.FrontEnd.Result.EndingManager>();
+        for (var i = 0; i < 500 && screen is not null && screen.CurrentRewardButtons?.Name != name; i++)
+            screen.CheckShowButtonReward();
         var offer = SceneDirector.EveryObject().FirstOrDefault(o => o.Name == name);
+        // A trial offer waits for a loaded video, which a sheet's first frames may not have yet.
+        offer?.SetActive(true);
         var look = offer?.GetComponent<Game.FrontEnd.Result.EndingBtnSkin>();
         look?.UpdateSkinIndex(look.IsCylinderSkin, skin);
     }

@@ -31,7 +31,8 @@ public static class UserData
     private static readonly CachedValue<DateTime> _timeOfPushedHouseAdButton =
         new(() => new DateTime(2000, 1, 1, 16, 32, 0, DateTimeKind.Local), v => PreferenceUtility.Load(HouseAdButtonKey, v));
     private static readonly CachedValue<Dictionary<string, int>> _highScoreDict = new(() => new(), _ => PreferenceUtility.LoadDict<string, int>(HighScoreKey));
-    private static readonly CachedValue<int> _coin = new(() => 0, v => PreferenceUtility.Load(CoinKey, v));
+    // A balance below zero can only come from a damaged store, and reads as none.
+    private static readonly CachedValue<int> _coin = new(() => 0, v => Math.Max(0, PreferenceUtility.Load(CoinKey, v)));
     private static readonly CachedValue<Dictionary<int, Item>> _itemDict = new(() => new(), _ => PreferenceUtility.LoadDict<int, Item>(ItemKey));
     private static readonly CachedValue<Dictionary<int, Item>> _itemDictHard = new(() => new(), _ => PreferenceUtility.LoadDict<int, Item>(ItemHardKey));
     private static readonly CachedValue<int> _skinCylinder =
@@ -54,6 +55,9 @@ public static class UserData
 
     /// <summary>Raised with the new id on every assignment of <see cref="SkinUdon"/>; subscribers combine it directly.</summary>
     public static Action<int>? OnSkinUdonChange = delegate { };
+
+    /// <summary>Whether the app's native part last asked for the consent dialog; held for this run only.</summary>
+    public static bool ShowGDPR { get; set; }
 
     public static int PlayCount
     {
@@ -242,6 +246,7 @@ public static class UserData
     /// <summary>Forgets every cached value, as at the start of a run.</summary>
     internal static void ForgetCache()
     {
+        ShowGDPR = false;
         _playCount.Forget();
         _isMute.Forget();
         _timeOfPushedHouseAdButton.Forget();

@@ -35,6 +35,9 @@ public sealed class EggController : Component
     {
         _delay = GameRandom.Range(0.15f, 0.25f);
         yield return Wait.Seconds(_delay);
+        // Three eggs in all: a count set above three must not draw for a fourth for ever.
+        if (_spawnList.Count >= 3)
+            yield break;
         _index = GetRandomIndex();
         Whole(_index)?.SetActive(false);
         var broken = Broken(_index);

@@ -11,10 +11,10 @@ public sealed class Finger(Plan? plan)
 {
     public Hand Hand { get; } = new();
 
-    /// <summary>-1 where the stage reverses the sideways drag: the finger then moves against its aim.</summary>
-    public float DragSign { get; init; } = 1f;
-
     public static UdonCylinder? Cup => WorldView.Cylinder;
+
+    /// <summary>-1 where the stage moves the cup against the drag: the finger then pushes the other way.</summary>
+    public float DragSign { get; init; } = 1f;
 
     public static float CupX => Cup?.Transform.Position.X ?? 0f;
 
