@@ -14,7 +14,7 @@ public sealed class Finger(Plan? plan)
     public static UdonCylinder? Cup => WorldView.Cylinder;
 
     /// <summary>-1 where the stage moves the cup against the drag: the finger then pushes the other way.</summary>
-    public float Mirror { get; init; } = 1f;
+    public float DragSign { get; init; } = 1f;
 
     public static float CupX => Cup?.Transform.Position.X ?? 0f;
 
@@ -82,8 +82,8 @@ public sealed class Finger(Plan? plan)
             return;
         var wanted = dx * WorldView.PixelsPerUnit;
         var cap = pixelsPerSecond / 60f;
-        var moved = Hand.MoveBy(new Vector2(Math.Clamp(wanted, -cap, cap) * Mirror, 0f));
-        _aim = Math.Clamp(_aim.Value + moved.X * Mirror / WorldView.PixelsPerUnit, -2.65f, 2.65f);
+        var moved = Hand.MoveBy(new Vector2(Math.Clamp(wanted, -cap, cap) * DragSign, 0f));
+        _aim = Math.Clamp(_aim.Value + moved.X * DragSign / WorldView.PixelsPerUnit, -2.65f, 2.65f);
     }
 
     private float? _aim;

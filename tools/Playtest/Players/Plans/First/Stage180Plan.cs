@@ -4,7 +4,7 @@ namespace Brothwick.Playtest.Players.Plans.First;
 [StagePlan("any", 180)]
 public sealed class Stage180Plan(Plan? plan) : IPlayer
 {
-    private readonly Finger _finger = new(plan) { Mirror = -1f };
+    private readonly Finger _finger = new(plan) { DragSign = -1f };
 
     public void Frame()
     {
