@@ -8,10 +8,11 @@ public static class Commands
     private const string Usage = """
         usage:
           playtest sheet --screens --out FILE.png
-          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--jobs N]
+          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
+          playtest thumbnails --stages A-B [--size WxH]
           playtest journey [--window] [--data-dir DIR]
           playtest bench --mode M [--stages A-B]
           playtest kills [--count N] [--data-dir DIR]
@@ -69,6 +70,8 @@ public static class Commands
                     return Worker.Serve();
                 case "sweep":
                     return Sweep.Run(options);
+                case "thumbnails":
+                    return Thumbnails.Thumbnails.Run(options with { Mode = "draw" }, windowArgs, args);
                 case "bench":
                     return Bench.BenchCommand.Run(options);
                 case "sheet":

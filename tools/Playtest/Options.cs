@@ -13,9 +13,11 @@ public sealed record Options
     public bool Idle { get; init; }
     public string? Item { get; init; }
     public int Skin { get; init; }
+    public bool Hint { get; init; }
+    public bool Displaced { get; init; }
     public int Jobs { get; init; } = Environment.ProcessorCount;
 
-    public RunSpec SpecFor(int stage, int seed) => new() { Mode = Mode, Stage = stage, Seed = seed, Idle = Idle, Item = Item, Skin = Skin };
+    public RunSpec SpecFor(int stage, int seed) => new() { Mode = Mode, Stage = stage, Seed = seed, Idle = Idle, Item = Item, Skin = Skin, Hint = Hint, Displaced = Displaced };
 
     public static Options Parse(string[] args)
     {
@@ -64,6 +66,12 @@ public sealed record Options
                     o = o with { Item = Next() };
                     if (o.Item is not ("big" or "slow"))
                         throw new ArgumentException("--item is big or slow");
+                    break;
+                case "--hint":
+                    o = o with { Hint = true };
+                    break;
+                case "--displaced":
+                    o = o with { Displaced = true };
                     break;
                 case "--skin":
                     o = o with { Skin = Number(Next()) };

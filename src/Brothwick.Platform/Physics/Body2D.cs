@@ -137,8 +137,14 @@ public sealed class Body2D : Component
         {
             _constraints = value;
             FrozenPosition = Position;
-            if (Native is not null)
-                Native.FixedRotation = (value & BodyConstraints2D.FreezeRotation) != 0;
+            if (Native is null)
+                return;
+            var fixedRotation = (value & BodyConstraints2D.FreezeRotation) != 0;
+            if (Native.FixedRotation == fixedRotation)
+                return;
+            Native.FixedRotation = fixedRotation;
+            // Switching rotation on or off makes the physics recompute the mass from the colliders; keep the body's own.
+            PhysicsWorld.Current.ApplyMass(this);
         }
     }
 

@@ -23,3 +23,25 @@ public class FreshBodyImpulseTests
         Assert.Equal(-5f, clone.GetComponent<Body2D>()!.Velocity.X, 2);
     }
 }
+
+public class ConstraintMassTests
+{
+    [Theory]
+    [InlineData(BodyConstraints2D.FreezeRotation, BodyConstraints2D.None)]
+    [InlineData(BodyConstraints2D.None, BodyConstraints2D.FreezeRotation)]
+    public void SwitchingRotationOnOrOffKeepsTheMassTheBodyWasGiven(BodyConstraints2D from, BodyConstraints2D to)
+    {
+        using var world = new TestWorld();
+        Physics2D.Gravity = Vector2.Zero;
+        var obj = SceneObject.Create("Crate");
+        obj.AddComponent<BoxCollider2D>();
+        var body = obj.AddComponent<Body2D>();
+        body.Mass = 40f;
+        body.Constraints = from;
+        world.Frames(1);
+        body.Constraints = to;
+        body.AddForce(new Vector2(200f, 0f), ForceMode2D.Impulse);
+        world.Frames(2);
+        Assert.Equal(5f, body.Velocity.X, 2);
+    }
+}

@@ -29,3 +29,28 @@ public class BlowTests
         Assert.Equal("main_ef_bomb_3", SceneObject.Find("Impact")!.GetComponent<SpriteRenderer>()!.Sprite!.Name.Split('/').Last());
     }
 }
+
+public class MalletTests
+{
+    [Fact]
+    public void TheCupIsHeldUntilTheMalletKnocksItToASlantWithinTheRangeAndStaysThere()
+    {
+        using var world = new GameWorld(6);
+        StageScene.Open(120);
+        world.Frames(2);
+        var cup = SceneObject.Find("Cylinder")!;
+        var body = cup.GetComponent<Body2D>()!;
+        var knock = SceneObject.FindFirst<Stage120>()!;
+        Assert.False(cup.GetComponent<Brothwick.Game.Core.Cylinder.UdonCylinder>()!.Enabled);
+        world.Seconds(1.6f);
+        Assert.False(knock.IsTilted);
+        Assert.Equal(0f, body.Rotation, 1);
+        world.Until(() => knock.IsTilted, 1f);
+        var angle = body.Rotation;
+        Assert.InRange(angle, 10f - 0.5f, 20f + 0.5f);
+        Assert.True(cup.GetComponent<Brothwick.Game.Core.Cylinder.UdonCylinder>()!.Enabled);
+        Assert.True(body.FreezeRotation);
+        world.Seconds(1f);
+        Assert.Equal(angle, body.Rotation, 1);
+    }
+}

@@ -98,3 +98,41 @@ public class CandleTests
         Assert.InRange(Vector3.Distance(udon.TopTip!.Transform.Position, place), 0f, 0.6f);
     }
 }
+
+public class CraneTests
+{
+    [Fact]
+    public void EachCraneHoldsItsBalloonAtItsBeakAndTheFirstLeavesWithItsBalloonAfterEightSeconds()
+    {
+        using var world = new GameWorld(2);
+        StageScene.Open(153);
+        world.Seconds(1f);
+        var crane = SceneObject.Find("CraneOne")!;
+        var ballon = SceneObject.Find("BeakOne")!.GetComponent<FixingUdonSpwan>()!.Ballon!;
+        var beak = crane.Transform.Position + new Vector3(0.9f, 0.07f, 0f);
+        Assert.InRange(Vector2.Distance(new Vector2(beak.X, beak.Y), new Vector2(ballon.Transform.Position.X, ballon.Transform.Position.Y)), 0f, 0.1f);
+        world.Seconds(7.2f);
+        Assert.False(crane.ActiveInHierarchy);
+        Assert.False(ballon.SceneObject.ActiveInHierarchy);
+        var second = SceneObject.Find("CraneTwo")!.Transform.Position.X;
+        world.Seconds(1f);
+        Assert.True(SceneObject.Find("CraneTwo")!.Transform.Position.X < second - 0.5f);
+    }
+}
+
+public class PipeCapTests
+{
+    [Fact]
+    public void TheCapWaitsStillAndDropsBesideTheNoodleTheMomentItComes()
+    {
+        using var world = new GameWorld(5);
+        StageScene.Open(123);
+        world.Frames(2);
+        var cap = SceneObject.Find("Cap")!.GetComponent<Brothwick.Platform.Physics.Body2D>()!;
+        Assert.Equal(Brothwick.Platform.Physics.BodyType2D.Static, cap.BodyType);
+        world.Until(() => SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>() is not null, 3f);
+        var noodle = SceneObject.FindFirst<Brothwick.Game.Core.Noodle.Udon>()!;
+        Assert.Equal(Brothwick.Platform.Physics.BodyType2D.Dynamic, cap.BodyType);
+        Assert.Equal(noodle.Transform.Position.X + 0.73f, cap.Transform.Position.X, 2);
+    }
+}

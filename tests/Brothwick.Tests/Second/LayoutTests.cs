@@ -153,3 +153,35 @@ public class LeapOrTrayTests
         Assert.True(leaps > 0 && trays > 0);
     }
 }
+
+public class ClockTests
+{
+    private static bool Free(string hand) => SceneObject.Find(hand)!.GetComponentsInChildren<Brothwick.Game.Core.Noodle.UdonFragment>()
+        .Select(f => f.GetComponent<Brothwick.Platform.Physics.Body2D>()).OfType<Brothwick.Platform.Physics.Body2D>().All(b => !b.IsKinematic);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheHandsStartTurningInASecondOrSoAndExactlyOneComesOffSevenSecondsLaterAsTheFaceFades(int seed)
+    {
+        using var world = new GameWorld(seed);
+        StageScene.Open(115);
+        world.Frames(2);
+        var clock = SceneObject.FindFirst<Brothwick.Game.Stages.Second.Layouts.Stage115>()!;
+        var minute = SceneObject.Find("MinuteHand")!.Transform;
+        var z = minute.EulerAngles.Z;
+        world.Seconds(0.95f);
+        Assert.False(clock.IsShouldStart);
+        Assert.Equal(z, minute.EulerAngles.Z, 1);
+        var started = world.Until(() => clock.IsShouldStart, 0.6f);
+        Assert.InRange(started, 1f, 1.55f);
+        world.Seconds(6.9f);
+        Assert.False(Free("MinuteHand") || Free("HourHand"));
+        var stopped = world.Until(() => clock.IsShouldStop, 0.5f);
+        Assert.InRange(stopped - started, 7f, 7.2f);
+        world.Frames(1);
+        Assert.True(Free("MinuteHand") ^ Free("HourHand"));
+        world.Seconds(0.3f);
+        Assert.Equal(0f, SceneObject.Find("Clock")!.GetComponent<Brothwick.Platform.Graphics.SpriteRenderer>()!.Color.A, 1);
+    }
+}

@@ -28,6 +28,15 @@ public static class ButtonFinder
         return found;
     }
 
+    /// <summary>Where the object's button is when a player could press it now.</summary>
+    public static Vector2? CentreOf(SceneObject obj)
+    {
+        foreach (var (button, at) in Visible())
+            if (button.SceneObject == obj)
+                return at;
+        return null;
+    }
+
     /// <summary>How a player would name a button: the call it is bound to, else its object's name.</summary>
     public static string NameOf(UiButton button) =>
         button.OnClick.Count > 0 ? $"{button.OnClick[0].Component}.{button.OnClick[0].Method}" : button.SceneObject.Name;

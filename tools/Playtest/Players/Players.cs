@@ -15,6 +15,8 @@ public static class Players
 
     public static IPlayer For(RunSpec spec, Plan? rehearsal)
     {
+        if (spec.Mode == "draw")
+            return spec.Idle ? new DrawMode.TapPlayer() : new DrawMode.TracePlayer(spec);
         if (spec.Idle)
             return new IdlePlayer();
         foreach (var (plan, type) in _plans)

@@ -57,6 +57,9 @@ public sealed class HeadlessGame
             UserData.IsOwedSlowItem = true;
         if (spec.Skin > 0)
             UserData.SkinCylinder = spec.Skin;
+        // A player who buys the hint has the coins for it.
+        if (spec.Hint)
+            UserData.Coin = 1000;
     }
 
     public static bool StageExists(RunSpec spec) => GameRuntime.Scenes?.SceneNames.Contains(SceneOf(spec)) ?? File.Exists(Path.Combine(Resources, "Scenes", "Stages", SceneOf(spec) + ".yaml")) || FindScene(SceneOf(spec));

@@ -23,6 +23,14 @@ public sealed record RunSpec
     [JsonPropertyName("skin")]
     public int Skin { get; init; }
 
+    /// <summary>Drawing mode: the player buys the hint line and draws across it.</summary>
+    [JsonPropertyName("hint")]
+    public bool Hint { get; init; }
+
+    /// <summary>Drawing mode: the player's strokes wander from the hint line by up to 0.05 units, like a hand.</summary>
+    [JsonPropertyName("displaced")]
+    public bool Displaced { get; init; }
+
     /// <summary>Game seconds before a run counts as timed out.</summary>
     [JsonPropertyName("limit")]
     public float Limit { get; init; } = 60f;

@@ -1,4 +1,6 @@
 using Brothwick.Game.Core.Flow;
+using Brothwick.Game.DrawMode.Flow;
+using Brothwick.Game.DrawMode.Pencil;
 using Brothwick.Platform.Scenes;
 using Brothwick.Platform.Timing;
 using Brothwick.Playtest.Players;
@@ -16,12 +18,20 @@ public static class StageRun
         {
             if (!HeadlessGame.StageExists(spec))
                 return Result(spec, "missing", 0);
-            var plan = spec.Idle ? null : Rehearsal.Watch(spec);
+            var draw = spec.Mode == "draw";
+            var plan = spec.Idle || draw ? null : Rehearsal.Watch(spec);
             var game = new HeadlessGame();
             game.Boot(spec);
             var player = Players.Players.For(spec, plan);
             bool? cleared = null;
             GameManager.OnGameEnd += clear => cleared ??= clear;
+            var stars = 0;
+            PMRGameManager.OnGameEnd += clear =>
+            {
+                cleared ??= clear;
+                if (clear)
+                    stars = PenProgress.Instance?.starGet ?? 0;
+            };
             var limit = (int)(spec.Limit * 60f);
             for (var frame = 0; frame < limit; frame++)
             {
@@ -32,7 +42,7 @@ public static class StageRun
                 if (HookErrors.Count > 0)
                     return Result(spec, "error", Clock.Time, HookErrors.Errors[0].Message);
                 if (cleared is not null)
-                    return Result(spec, cleared.Value ? "clear" : "loss", Clock.Time);
+                    return Result(spec, cleared.Value ? "clear" : "loss", Clock.Time, stars: stars);
             }
             return Result(spec, "timeout", Clock.Time);
         }
@@ -42,6 +52,6 @@ public static class StageRun
         }
     }
 
-    private static RunResult Result(RunSpec spec, string outcome, double seconds, string? error = null) =>
-        new(spec.Mode, spec.Stage, spec.Seed, outcome, Math.Round(seconds, 2), 0, error);
+    private static RunResult Result(RunSpec spec, string outcome, double seconds, string? error = null, int stars = 0) =>
+        new(spec.Mode, spec.Stage, spec.Seed, outcome, Math.Round(seconds, 2), stars, error);
 }

@@ -42,6 +42,10 @@ internal static class ScreenShots
             new("Result, noodle trial offer", "Result", Cleared, () => ShowOffer("BtnUdonSkinTrial", skin: 9), 1.17f),
             new("Result, special spin", "Result", Cleared, () => { ShowOffer("SpecialRoulette"); }, 1.17f),
             new("Result, special capsule", "Result", Cleared, () => { ShowOffer("SpecialGacha"); }, 1.17f),
+            new("Draw groups", "PMR_LevelSelect", () => { Consented(); DrawProgress(6); }),
+            new("Draw stages", "PMR_StageSelect", () => { Consented(); DrawProgress(6); }),
+            new("Draw stage 1", "PMR_Game", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); Stage(1); }, Seconds: 1.0f),
+            new("Draw result", "PMR_Result", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); DrawProgress(3); Outcome(2, true); PreferenceStore.SetInt(Define.KEY_CURRENT_STAR, 2); }, Seconds: 1.5f),
             new("Shop", "Shop", Consented, ShowShopVideo, 2.00f),
             new("Mode select", "ModeSelect", Consented),
             new("Load", "Load", Consented, Seconds: 2.00f),
@@ -71,6 +75,19 @@ internal static class ScreenShots
         CommonDefine.SetUnlockedStage(unlocked);
         for (var n = 1; n < unlocked && n <= CommonDefine.TotalStage; n++)
             CommonDefine.SetClearStage(n, true);
+    }
+
+    /// <summary>The drawing mode's first stages cleared with three stars each, the next one open.</summary>
+    private static void DrawProgress(int cleared)
+    {
+        for (var n = 1; n <= cleared; n++)
+        {
+            PreferenceStore.SetInt(Game.DrawMode.Flow.PMRCommonDefine.StarKey(n), 3);
+            Game.DrawMode.Flow.PMRCommonDefine.SetClearStage(n, true);
+        }
+        PreferenceStore.SetInt(Game.DrawMode.Flow.PMRCommonDefine.StarKey(cleared + 1), 0);
+        PreferenceStore.SetInt(Define.KEY_COUNT_TOTAL_STAR, 3 * cleared);
+        PreferenceStore.SetInt(Define.KEY_SEND_LEVEL_GROUP, 1);
     }
 
     private static void Mode(CommonDefine.GameMode mode) => CommonDefine.SetCurrentGameMode(mode);

@@ -50,12 +50,13 @@ internal sealed class SheetStartup(IReadOnlyList<RunSpec> specs, Action<IReadOnl
             return;
         }
         _row = new SheetRow(spec);
-        var plan = Rehearsal.Watch(spec);
+        var plan = spec.Mode == "draw" ? null : Rehearsal.Watch(spec);
         new HeadlessGame(Screen.Width, Screen.Height).Boot(spec);
         _player = Players.Players.For(spec, plan);
         _ended = false;
         _endFrames = 0;
         GameManager.OnGameEnd += _ => _ended = true;
+        Brothwick.Game.DrawMode.Flow.PMRGameManager.OnGameEnd += _ => _ended = true;
     }
 
     private void Step()

@@ -11,7 +11,7 @@ namespace Brothwick.Game.Core.Noodle;
 /// A noodle: a chain of small circular tips joined by hinges and springs, built at run time from
 /// one template tip. Real noodles count toward the goal; decoys do not.
 /// </summary>
-public sealed class Udon : Component
+public class Udon : Component
 {
     public const float ANGLE_LIMIT = 20f;
     public const int RealLayer = 12;
@@ -57,7 +57,10 @@ public sealed class Udon : Component
         GameManager.OnResume += Resume;
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroyed() => Unsubscribe();
+
+    /// <summary>Drops the pause and resume subscriptions that creation made.</summary>
+    protected virtual void Unsubscribe()
     {
         GameManager.OnPause -= Pause;
         GameManager.OnResume -= Resume;
@@ -144,8 +147,8 @@ public sealed class Udon : Component
         hinge.UseLimits = true;
         var spring = tip.AddComponent<SpringJoint2D>();
         spring.ConnectedBody = previousBody;
-        spring.Frequency = SpringFrequency(stage);
-        if ((stage == 40 || stage == 119) && !UserData.IsOwedSlowItem && tip.GetComponent<Body2D>() is { } body)
+        spring.Frequency = SpringFrequencyFor(stage);
+        if (AppliesStageTweaks && (stage == 40 || stage == 119) && !UserData.IsOwedSlowItem && tip.GetComponent<Body2D>() is { } body)
         {
             body.CollisionDetection = CollisionDetection2D.Discrete;
             body.Interpolate = false;
@@ -168,6 +171,12 @@ public sealed class Udon : Component
         }
     }
 
+    /// <summary>The spring frequency between two tips on the stage.</summary>
+    protected virtual float SpringFrequencyFor(int stage) => SpringFrequency(stage);
+
+    /// <summary>Whether the stage's own collision and interpolation tweaks apply to this noodle.</summary>
+    protected virtual bool AppliesStageTweaks => true;
+
     internal static float SpringFrequency(int stage) =>
         stage switch
         {
@@ -182,7 +191,8 @@ public sealed class Udon : Component
             _ => 40f,
         };
 
-    private Sprite? FakeSprite(bool end) =>
+    /// <summary>A decoy's sprite: the end (half) tip or a middle one, in the decoy's colour.</summary>
+    protected virtual Sprite? FakeSprite(bool end) =>
         _fakeColor switch
         {
             UdonSpawn.FakeColor.FakePink => Assets.Load<Sprite>(end ? "Udon/Sprite/ball_5_1_half" : "Udon/Sprite/ball_5_1"),
@@ -201,6 +211,12 @@ public sealed class Udon : Component
             Delete();
             return;
         }
+        CountCaught();
+    }
+
+    /// <summary>A real noodle is wholly in the goal: count it, and clear the stage when enough are in.</summary>
+    protected virtual void CountCaught()
+    {
         var gm = GameManager.Instance;
         if (gm is null)
             return;
@@ -215,13 +231,14 @@ public sealed class Udon : Component
         if (_isFake)
             Delete();
         else
-            GameManager.Instance?.GameEnd(false);
+            LoseStage();
     }
+
+    protected virtual void LoseStage() => GameManager.Instance?.GameEnd(false);
 
     public void Delete()
     {
-        GameManager.OnPause -= Pause;
-        GameManager.OnResume -= Resume;
+        Unsubscribe();
         SceneObject.Destroy(SceneObject);
     }
 }

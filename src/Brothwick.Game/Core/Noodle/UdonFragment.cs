@@ -4,7 +4,7 @@ using Brothwick.Platform.Physics;
 namespace Brothwick.Game.Core.Noodle;
 
 /// <summary>One tip of a noodle, or a connector drawn between two tips so the chain reads as one strand.</summary>
-public sealed class UdonFragment : Component
+public class UdonFragment : Component
 {
     [Setting]
     private Material? _normalMaterial;
@@ -98,11 +98,17 @@ public sealed class UdonFragment : Component
                 if (!NoChangeSkin && !IsStaticUdon && UserData.CanChangeSkinUDon)
                     _renderer.Sprite = SkinData.UdonNormal;
             }
-            Transform.LocalScale = stage == 62 ? new Vector3(1f, 0.5f, 0.5f) : Vector3.One;
+            Transform.LocalScale = RealTipScale(stage);
         }
         if (_renderer is not null)
             _renderer.Enabled = !isHidden;
     }
+
+    /// <summary>A real tip's scale on the stage.</summary>
+    protected virtual Vector3 RealTipScale(int stage) => stage == 62 ? new Vector3(1f, 0.5f, 0.5f) : Vector3.One;
+
+    /// <summary>Whether a decoy's connectors turn with their tips as well.</summary>
+    protected virtual bool TurnsDecoyConnectors => false;
 
     public void SetDisplayType(SceneObject previous, SceneObject next)
     {
@@ -143,7 +149,7 @@ public sealed class UdonFragment : Component
         var a = _previousTip.Transform.Position;
         var b = _nextTip.Transform.Position;
         Transform.Position = _is1of3 ? (2f * a + b) / 3f : (a + 2f * b) / 3f;
-        if (!_isFake)
+        if (!_isFake || TurnsDecoyConnectors)
         {
             var e = Transform.LocalEulerAngles;
             Transform.LocalEulerAngles = new Vector3(e.X, e.Y, _previousTip.Transform.LocalEulerAngles.Z);

@@ -104,7 +104,16 @@ public partial class UdonSpawn : Component
 
     public virtual SceneObject? CreateUdon()
     {
-        var template = Assets.Load<SceneObject>(_isBig ? "Udon/Prefabs/BigUdon" : "Udon/Prefabs/Udon");
+        var udon = Spawn(_isBig ? "Udon/Prefabs/BigUdon" : "Udon/Prefabs/Udon");
+        if (udon is not null)
+            OnUdonSpawn(udon);
+        return udon;
+    }
+
+    /// <summary>Clones the noodle template at a spawn point, builds its chain and hangs it under this spawner.</summary>
+    protected SceneObject? Spawn(string templatePath)
+    {
+        var template = Assets.Load<SceneObject>(templatePath);
         if (template is null)
             return null;
         Vector2 offset;
@@ -124,7 +133,6 @@ public partial class UdonSpawn : Component
         if (_sortingLayerNo != -1)
             foreach (var r in udon.GetComponentsInChildren<SpriteRenderer>(true))
                 r.SortingOrder = _sortingLayerNo;
-        OnUdonSpawn(udon);
         return udon;
     }
 }

@@ -58,6 +58,7 @@ public static class GameRuntime
         CacheData.ForgetForNewRun();
         TimeExtension.ClearTimeStack();
         GameManager.ResetEvents();
+        DrawMode.Flow.PMRGameManager.ResetEvents();
         GameUIManager.ResetEvents();
         ShopHub.ResetEvents();
         FrontEnd.Skins.SkinItemButtonAssistant.ResetEvents();

@@ -16,7 +16,6 @@ public sealed class EndingManager : Component
 {
     private const string DisabledSuffix = "_disabled";
     private const string SkinTrialMark = "SkinTrial";
-    private const int FirstCoinSkin = 2;
     private const int BadgeCoins = 1000;
 
     [Setting] private SceneObject? _btnNext;
@@ -245,32 +244,14 @@ public sealed class EndingManager : Component
     {
         foreach (var offer in AllOffers())
             offer?.SetActive(false);
-        var cylinders = UnownedSkins(CommonDefine.MaxCylinderSkinTrial, UserData.IsOwedSkinCylinder);
-        var noodles = UnownedSkins(CommonDefine.MaxNoodleSkinTrial, UserData.IsOwedSkinUdon);
-        var r = GameRandom.Range(0, 100);
-        var (choice, impression, next) = RewardOfferChoice.Choose(
-            r,
-            CommonDefine.GetCurrentRewardIndex(),
-            cylinders.Count > 0 && CommonDefine.GetCurrentCylinderTrial().Length == 0,
-            noodles.Count > 0 && CommonDefine.GetCurrentNoodleTrial().Length == 0);
-        if (next is { } index)
-        {
-            _skinWillReward = 0;
-            CommonDefine.SetCurrentRewardIndex(index);
-        }
-        CommonNativeManager.Instance?.ReportBoth(impression);
+        var (choice, skin) = RewardOfferPick.Draw();
+        _skinWillReward = skin;
         _currentRewardButtons = OfferObject(choice);
         _currentRewardButtons?.SetActive(true);
         if (choice == RewardOffer.CylinderSkinTrial)
-        {
-            _skinWillReward = cylinders[GameRandom.Range(0, cylinders.Count)];
             _btnCylinderSkinTrial?.UpdateSkinIndex(true, _skinWillReward);
-        }
         else if (choice == RewardOffer.NoodleSkinTrial)
-        {
-            _skinWillReward = noodles[GameRandom.Range(0, noodles.Count)];
             _btnUdonSkinTrial?.UpdateSkinIndex(false, _skinWillReward);
-        }
         if (!VideoAvailable)
             _currentRewardButtons?.SetActive(false);
     }
@@ -288,9 +269,6 @@ public sealed class EndingManager : Component
             RewardOffer.SpecialRoulette => _btnRouletSpecial,
             _ => _btnGachaSpecial,
         };
-
-    private static List<int> UnownedSkins(int last, Func<int, bool> owned) =>
-        Enumerable.Range(FirstCoinSkin, last - FirstCoinSkin + 1).Where(id => !owned(id)).ToList();
 
     protected override void OnFrame()
     {
@@ -502,8 +480,6 @@ public sealed class EndingManager : Component
 
     public void CoinChange(int coin)
     {
-        var unowned = UnownedSkins(CommonDefine.MaxCylinderSkinTrial, UserData.IsOwedSkinCylinder).Count > 0
-            || UnownedSkins(CommonDefine.MaxNoodleSkinTrial, UserData.IsOwedSkinUdon).Count > 0;
-        SpriteAlert?.SetActive(coin >= BadgeCoins && unowned);
+        SpriteAlert?.SetActive(coin >= BadgeCoins && RewardOfferPick.AnyUnownedSkin());
     }
 }

@@ -77,6 +77,16 @@ public static class StageOps
                 f.SceneObject.SetActive(false);
     }
 
+    /// <summary>Holds every tip of the noodle where scripts put it (kinematic), or lets them go again.</summary>
+    public static void SetFragmentsKinematic(Udon? udon, bool kinematic)
+    {
+        if (!udon.Exists())
+            return;
+        foreach (var f in udon.GetComponentsInChildren<UdonFragment>(true))
+            if (f.GetComponent<Body2D>() is { } body)
+                body.IsKinematic = kinematic;
+    }
+
     /// <summary>The noodle stays where it is as a fixed, lifeless shape that no longer counts.</summary>
     public static void Freeze(Component script, Udon udon)
     {

@@ -1,5 +1,5 @@
 using Brothwick.Game.Core.Noodle;
-using Brothwick.Platform.Physics;
+using Brothwick.Game.Stages.Shared;
 using Brothwick.Platform.Tweening;
 using Brothwick.Platform.Ui;
 
@@ -22,7 +22,7 @@ public sealed class Stage141 : Component
 
     protected override void OnStart()
     {
-        SetKinematic(true);
+        StageOps.SetFragmentsKinematic(_udon, true);
         if (!_udonContainer.Exists())
             return;
         var r = GameRandom.Range(0, 100);
@@ -38,7 +38,7 @@ public sealed class Stage141 : Component
             .Join(container.Transform.ScaleTo(1f, 0.5f).SetEase(Ease.InQuad))
             .AppendCallback(Splash)
             .AppendInterval(0.005f)
-            .AppendCallback(() => SetKinematic(false));
+            .AppendCallback(() => StageOps.SetFragmentsKinematic(_udon, false));
     }
 
     protected override void OnDestroyed() => Tweens.Kill(this);
@@ -55,14 +55,5 @@ public sealed class Stage141 : Component
             if (splash.Exists())
                 TweenAlpha.Begin(splash, 0.3f, 0f);
         });
-    }
-
-    private void SetKinematic(bool kinematic)
-    {
-        if (!_udon.Exists())
-            return;
-        foreach (var f in _udon.GetComponentsInChildren<UdonFragment>(true))
-            if (f.GetComponent<Body2D>() is { } body)
-                body.IsKinematic = kinematic;
     }
 }

@@ -7,7 +7,7 @@ namespace Brothwick.Playtest.Players.Plans.Second;
 /// For stages where several real noodles hang and only one is let go: wait between them, and
 /// chase the one that starts to fall.
 /// </summary>
-[StagePlan("any", 34, 264)]
+[StagePlan("any", 34, 115, 264)]
 public sealed class FallingFirstPlayer(Plan? plan) : HandPlayer
 {
     protected override void Play(UdonCylinder cylinder)
