@@ -97,7 +97,17 @@ public static class FirstVisit
     /// <summary>The coin shop's videos, watched until a skin can be paid for.</summary>
     private static void EarnInTheShop(JourneyRun run, Action<string> log)
     {
-        run.Press("ShopButtonAssistant.OnClick");
+        // The shop shows its video only when one is loaded as it opens; a player closes it and comes back.
+        for (var visits = 0; ; visits++)
+        {
+            run.Press("ShopButtonAssistant.OnClick");
+            if (run.TryWaitFor(() => run.IsOnScreen("ShopItemObject.OnClick"), 2f))
+                break;
+            if (visits == 5)
+                throw new JourneyFailed("the coin shop never offered its video");
+            run.Press("ShopController.BackButtonClick");
+            run.Wait(1f);
+        }
         // A tap while the next video is still loading does nothing, so a player taps again.
         for (var taps = 0; JourneyRun.Coins < SkinPrice; taps++)
         {
