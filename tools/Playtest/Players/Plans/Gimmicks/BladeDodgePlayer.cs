@@ -9,7 +9,7 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// will come down within reach of the pipe before the noodle does sends it aside to the nearest
 /// clear spot, as a person would step out of the way.
 /// </summary>
-[StagePlan("any", 183)]
+[StagePlan("any", 183, 209)]
 public sealed class BladeDodgePlayer(Plan? plan) : IPlayer
 {
     private const float Reach = 1.05f;
@@ -30,7 +30,9 @@ public sealed class BladeDodgePlayer(Plan? plan) : IPlayer
         var x = cylinder.Transform.Position.X;
         var wanted = WorldView.Landing(mouth) ?? plan?.NextX(Brothwick.Platform.Timing.Clock.Time) ?? x;
         wanted = Math.Clamp(wanted, -2.55f, 2.55f);
-        var blades = FallingBlades(mouth).ToList();
+        var noodleTime = NoodleTime(mouth);
+        // A blade that comes down only after the noodle is in does no harm.
+        var blades = FallingBlades(mouth).Where(b => noodleTime is null || b.time < noodleTime + 0.35f).Select(b => b.x).ToList();
         if (blades.Any(b => MathF.Abs(b - wanted) < Reach))
             wanted = NearestClear(wanted, blades);
         var dx = wanted - x;
@@ -39,7 +41,16 @@ public sealed class BladeDodgePlayer(Plan? plan) : IPlayer
     }
 
     /// <summary>The x of every live knife still above the pipe's mouth that is close enough to matter.</summary>
-    private static IEnumerable<float> FallingBlades(float mouth)
+    private static float? NoodleTime(float mouth)
+    {
+        float? best = null;
+        foreach (var udon in WorldView.RealNoodles())
+            if (WorldView.Lowest(udon) is { } low && WorldView.TimeToReach(low.position, low.velocity, mouth) is { } t)
+                best = best is null ? t : MathF.Min(best.Value, t);
+        return best;
+    }
+
+    private static IEnumerable<(float x, float time)> FallingBlades(float mouth)
     {
         foreach (var knife in SceneObject.FindAll<Knife>())
         {
@@ -47,7 +58,13 @@ public sealed class BladeDodgePlayer(Plan? plan) : IPlayer
                 continue;
             var p = knife.Transform.Position;
             if (p.Y > mouth - 0.3f && p.Y < mouth + 4.5f)
-                yield return p.X;
+            {
+                var v = knife.GetComponent<Body2D>()!.Velocity;
+                var g = 9.81f * knife.GetComponent<Body2D>()!.GravityScale;
+                var drop = p.Y - 0.6f - mouth;
+                var time = drop <= 0f ? 0f : (-v.Y + MathF.Sqrt(v.Y * v.Y + 2f * g * drop)) / MathF.Max(g, 0.01f);
+                yield return (p.X, time);
+            }
         }
     }
 
