@@ -254,4 +254,47 @@ public class LineTests
         world.Frames(6);
         Assert.False(puff.Exists());
     }
+
+    [Fact]
+    public void TheObstacleLineTakesAwayThrownObstaclesWhetherHitByThemOrByAPartButLeavesOtherThings()
+    {
+        using var world = new PlayWorld();
+        world.Place("""
+            object:
+              name: Line
+              components:
+                - DeleteRandomShootObstacleLine: {}
+                - BoxCollider2D: { _isTrigger: true, _size: [8, 0.2] }
+            """);
+        var whole = world.Place("""
+            object:
+              name: Pot
+              components:
+                - RandomShootObstacle: {}
+                - Body2D: { _gravityScale: 1 }
+                - BoxCollider2D: { _size: [0.3, 0.3] }
+            """, new Vector3(-1f, 0.6f, 0f));
+        var parted = world.Place("""
+            object:
+              name: Ladle
+              components:
+                - RandomShootObstacle: {}
+                - Body2D: { _gravityScale: 1 }
+              children:
+                - name: Bowl
+                  components:
+                    - CircleCollider2D: { _radius: 0.15 }
+            """, new Vector3(0f, 0.6f, 0f));
+        var plain = world.Place("""
+            object:
+              name: Stone
+              components:
+                - Body2D: { _gravityScale: 1 }
+                - BoxCollider2D: { _size: [0.3, 0.3] }
+            """, new Vector3(1f, 0.6f, 0f));
+        world.Frames(40);
+        Assert.False(whole.Exists());
+        Assert.False(parted.Exists());
+        Assert.True(plain.Exists());
+    }
 }
