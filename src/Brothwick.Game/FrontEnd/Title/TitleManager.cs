@@ -70,7 +70,7 @@ public sealed class TitleManager : Component
 
     public void ButtonPMRTouched()
     {
-        // The drawing mode ships separately; without its scenes the button stays a no-op.
+        // A build without the drawing mode's scenes leaves the button doing nothing rather than failing.
         if (!SceneDirector.IsInBuild(DrawModeFirstScene))
             return;
         Report("DrawMode_Play");
