@@ -9,7 +9,7 @@ public sealed class ShareManager : SingletonComponent<ShareManager>
     {
         var text = ShareText(location);
         var delivered = ServiceHub.Share.Share(text);
-        ShareNotice.Show(delivered);
+        ScreenNotice.ShowShared(delivered);
     }
 
     public static string ShareText(ShareLocation location)

@@ -77,7 +77,7 @@ public sealed class FilePreferenceBackend : IPreferenceBackend
     {
         var folderLock = DataFolderLock.TryTake(Path.Combine(Folder, LockFileName));
         if (!folderLock.IsHeld)
-            _report($"Preferences: cannot lock {Folder}, another copy of the game may be using it ({folderLock.Failure}); this copy will not save.");
+            _report($"Preferences: cannot lock {Folder} ({folderLock.Failure}): another copy of the game may be using it, or the folder cannot be written; this copy will not save.");
         return folderLock;
     }
 

@@ -26,6 +26,12 @@ public sealed class PreferenceData : IDisposable
     /// <summary>Changes not yet written.</summary>
     public bool HasUnsavedChanges => _dirty;
 
+    /// <summary>True from a failed write until the next one succeeds.</summary>
+    public bool LastWriteFailed { get; private set; }
+
+    /// <summary>True while progress is not reaching the disk: the folder is not ours, or writing fails.</summary>
+    public bool SavingBlocked => !CanWrite || LastWriteFailed;
+
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, PreferenceKind.Int, out var v) ? v.IntValue : defaultValue;
 
@@ -77,7 +83,8 @@ public sealed class PreferenceData : IDisposable
     {
         if (!_dirty || !_backend.CanWrite)
             return;
-        if (_backend.Save(_entries))
+        LastWriteFailed = !_backend.Save(_entries);
+        if (!LastWriteFailed)
             _dirty = false;
         // A failed write keeps the changes and tries again after the next delay.
         _dirtySeconds = 0f;

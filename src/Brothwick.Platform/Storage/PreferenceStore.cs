@@ -19,6 +19,9 @@ public static class PreferenceStore
     /// <summary>False while changes stay in memory only (another copy of the game holds the folder).</summary>
     public static bool CanWrite => _data.CanWrite;
 
+    /// <summary>True while progress is not reaching the disk (see <see cref="PreferenceData.SavingBlocked"/>).</summary>
+    public static bool SavingBlocked => _data.SavingBlocked;
+
     /// <summary>Uses the preference file in <paramref name="dataFolder"/>, reading what it holds.</summary>
     public static void Open(string dataFolder) => Use(new FilePreferenceBackend(dataFolder, line => Report(line)));
 

@@ -185,9 +185,9 @@ public class AdWrapperTests
         screen.AddComponent<Brothwick.Platform.Ui.UiRoot>().Depth = 50;
         screen.SetActive(true);
         w.World.Frames(1);
-        ShareNotice.Show(true);
+        ScreenNotice.ShowShared(true);
         var order = Brothwick.Platform.Ui.UiRoot.Active.Select(r => r.SceneObject.Name).ToList();
-        Assert.True(order.IndexOf("Screen") < order.IndexOf("ShareNotice"), string.Join(", ", order));
+        Assert.True(order.IndexOf("Screen") < order.IndexOf("ScreenNotice"), string.Join(", ", order));
         w.Seconds(61f);
         w.Ads.ShowInterstitial();
         order = Brothwick.Platform.Ui.UiRoot.Active.Select(r => r.SceneObject.Name).ToList();

@@ -37,9 +37,9 @@ public class ShareAndNativeTests
             world.Frames(1);
             var text = Brothwick.Game.Foundation.Data.ProjectSetting.Entity.ShareFormatDict[Brothwick.Game.Foundation.Data.ShareLocation.Miss];
             Assert.Equal(text + "\n#Brothwick\nhttps://example.com/brothwick", Assert.Single(clipboard.Texts));
-            var notice = SceneObject.FindFirst<ShareNotice>()!;
+            var notice = SceneObject.FindFirst<ScreenNotice>()!;
             Assert.Equal(told, notice.Text);
-            world.Frames((int)(ShareNotice.ShowSeconds * 60) + 2);
+            world.Frames((int)(ScreenNotice.ShowSeconds * 60) + 2);
             Assert.False(notice.SceneObject.ActiveSelf);
         }
         finally

@@ -144,10 +144,12 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Contains("could not write", _reports[0]);
         Assert.DoesNotContain('\n', _reports[0]);
         Assert.True(store.HasUnsavedChanges);
+        Assert.True(store.SavingBlocked);
 
         blocker.Delete();
         store.Tick(1f);
         Assert.False(store.HasUnsavedChanges);
+        Assert.False(store.SavingBlocked);
         Assert.Equal(2, Reopen(store).GetInt("coins"));
     }
 

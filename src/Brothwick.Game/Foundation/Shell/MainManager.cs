@@ -36,6 +36,7 @@ public sealed class MainManager : SingletonComponent<MainManager>
         var native = SceneObject.CreateChild("NativeManager");
         foreach (var type in NativeServices)
             native.AddComponent(type);
+        SceneObject.CreateChild("SaveProblemNotice").AddComponent<SaveProblemNotice>();
         UpdateRetention();
         SceneNavigator.OnFinishedFadeOut += UserData.Save;
     }
