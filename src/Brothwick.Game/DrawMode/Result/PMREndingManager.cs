@@ -17,8 +17,6 @@ namespace Brothwick.Game.DrawMode.Result;
 public sealed class PMREndingManager : Component
 {
     private const int BadgeCoins = 1000;
-    private const string DisabledSuffix = "_disabled";
-    private const string SkinTrialMark = "SkinTrial";
 
     [Setting] private UiLabel? _lblResult;
     [Setting] private UiLabel? _lblLevel;
@@ -38,11 +36,10 @@ public sealed class PMREndingManager : Component
     [Setting] private SceneObject? _btnGachaSpecial;
     [Setting] private EndingBtnSkin? _btnCylinderSkinTrial;
     [Setting] private EndingBtnSkin? _btnUdonSkinTrial;
-    private SceneObject? _currentRewardButtons;
+    private RewardOfferButtons? _offers;
     [Setting] private EndingSkinTrialManager? _endingSkinManager;
     private int _totalStage;
     public SceneObject? SpriteAlert;
-    private int _skinWillReward;
 
     private int _stage;
     private bool _cleared;
@@ -52,7 +49,9 @@ public sealed class PMREndingManager : Component
 
     private static bool VideoAvailable => Ads?.IsRewardedVideoAvaiable ?? false;
 
-    public SceneObject? CurrentRewardButtons => _currentRewardButtons;
+    public SceneObject? CurrentRewardButtons => _offers?.Current;
+
+    private RewardOfferButtons Offers => _offers ??= new(_buttonRoulette, _btnGacha, _btnCylinderSkinTrial, _btnUdonSkinTrial, _btnRouletSpecial, _btnGachaSpecial);
 
     protected override void OnEnabled() => UserData.OnCoinChange += CoinChange;
 
@@ -85,11 +84,8 @@ public sealed class PMREndingManager : Component
             PMRCommonDefine.SetUnlockedStage(_stage + 1);
         CheckSkipStage();
         CheckShowButtonReward();
-        if (_cleared && _stage == _totalStage && _currentRewardButtons is not null)
-        {
-            _currentRewardButtons.Name += DisabledSuffix;
-            _currentRewardButtons.SetActive(false);
-        }
+        if (_cleared && _stage == _totalStage)
+            Offers.Disable();
     }
 
     private void BookFirstClear()
@@ -175,51 +171,10 @@ public sealed class PMREndingManager : Component
 
     // The rotating reward offer.
 
-    public void CheckShowButtonReward()
-    {
-        foreach (var offer in AllOffers())
-            offer?.SetActive(false);
-        var (choice, skin) = RewardOfferPick.Draw();
-        _skinWillReward = skin;
-        _currentRewardButtons = OfferObject(choice);
-        _currentRewardButtons?.SetActive(true);
-        if (choice == RewardOffer.CylinderSkinTrial)
-            _btnCylinderSkinTrial?.UpdateSkinIndex(true, _skinWillReward);
-        else if (choice == RewardOffer.NoodleSkinTrial)
-            _btnUdonSkinTrial?.UpdateSkinIndex(false, _skinWillReward);
-        if (!VideoAvailable)
-            _currentRewardButtons?.SetActive(false);
-    }
+    public void CheckShowButtonReward() => Offers.Choose(VideoAvailable);
 
-    private SceneObject?[] AllOffers() =>
-        new[] { _btnGacha, _buttonRoulette, _btnCylinderSkinTrial?.SceneObject, _btnUdonSkinTrial?.SceneObject, _btnRouletSpecial, _btnGachaSpecial };
-
-    private SceneObject? OfferObject(RewardOffer offer) =>
-        offer switch
-        {
-            RewardOffer.Roulette => _buttonRoulette,
-            RewardOffer.Gacha => _btnGacha,
-            RewardOffer.CylinderSkinTrial => _btnCylinderSkinTrial?.SceneObject,
-            RewardOffer.NoodleSkinTrial => _btnUdonSkinTrial?.SceneObject,
-            RewardOffer.SpecialRoulette => _btnRouletSpecial,
-            _ => _btnGachaSpecial,
-        };
-
-    protected override void OnFrame()
-    {
-        var offer = _currentRewardButtons;
-        if (offer is null)
-            return;
-        if ((_roulettePopup?.ActiveSelf ?? false) || (_gachaPopup?.ActiveSelf ?? false))
-        {
-            offer.SetActive(false);
-            return;
-        }
-        if (offer.ActiveSelf || offer.Name.Contains("disabled", StringComparison.Ordinal) || offer.Name.Contains(SkinTrialMark, StringComparison.Ordinal))
-            return;
-        if (VideoAvailable && !(_cleared && _stage == _totalStage))
-            offer.SetActive(true);
-    }
+    protected override void OnFrame() =>
+        _offers?.Keep((_roulettePopup?.ActiveSelf ?? false) || (_gachaPopup?.ActiveSelf ?? false), !(_cleared && _stage == _totalStage), VideoAvailable);
 
     // Videos.
 
@@ -273,19 +228,9 @@ public sealed class PMREndingManager : Component
             SceneObject.Destroy(listener);
     }
 
-    public void RewardCylinderSkin()
-    {
-        CommonDefine.StartCylinderSkinTrial(_skinWillReward);
-        _btnCylinderSkinTrial?.SceneObject.SetActive(false);
-        _endingSkinManager?.SceneObject.SetActive(true);
-    }
+    public void RewardCylinderSkin() => Offers.GrantTrial(true, _endingSkinManager);
 
-    public void RewardNoodleSkin()
-    {
-        CommonDefine.StartNoodleSkinTrial(_skinWillReward);
-        _btnUdonSkinTrial?.SceneObject.SetActive(false);
-        _endingSkinManager?.SceneObject.SetActive(true);
-    }
+    public void RewardNoodleSkin() => Offers.GrantTrial(false, _endingSkinManager);
 
     public void HintTouched()
     {

@@ -14,8 +14,6 @@ namespace Brothwick.Game.FrontEnd.Result;
 /// </summary>
 public sealed class EndingManager : Component
 {
-    private const string DisabledSuffix = "_disabled";
-    private const string SkinTrialMark = "SkinTrial";
     private const int BadgeCoins = 1000;
 
     [Setting] private SceneObject? _btnNext;
@@ -48,16 +46,17 @@ public sealed class EndingManager : Component
 
     public SceneObject? SpriteAlert;
 
-    private SceneObject? _currentRewardButtons;
+    private RewardOfferButtons? _offers;
     private int _totalStage;
-    private int _skinWillReward;
     private int _stage;
     private bool _cleared;
     private bool _clearedLastStage;
 
-    public SceneObject? CurrentRewardButtons => _currentRewardButtons;
+    public SceneObject? CurrentRewardButtons => _offers?.Current;
 
-    public int SkinWillReward => _skinWillReward;
+    public int SkinWillReward => _offers?.SkinWillReward ?? 0;
+
+    private RewardOfferButtons Offers => _offers ??= new(_buttonRoulette, _btnGacha, _btnCylinderSkinTrial, _btnUdonSkinTrial, _btnRouletSpecial, _btnGachaSpecial);
 
     private static AdMediationManager? Ads => AdMediationManager.Instance;
 
@@ -232,59 +231,15 @@ public sealed class EndingManager : Component
     private void DisableOffer()
     {
         _clearedLastStage = true;
-        if (_currentRewardButtons is null)
-            return;
-        _currentRewardButtons.Name += DisabledSuffix;
-        _currentRewardButtons.SetActive(false);
+        Offers.Disable();
     }
 
     // The rotating reward offer.
 
-    public void CheckShowButtonReward()
-    {
-        foreach (var offer in AllOffers())
-            offer?.SetActive(false);
-        var (choice, skin) = RewardOfferPick.Draw();
-        _skinWillReward = skin;
-        _currentRewardButtons = OfferObject(choice);
-        _currentRewardButtons?.SetActive(true);
-        if (choice == RewardOffer.CylinderSkinTrial)
-            _btnCylinderSkinTrial?.UpdateSkinIndex(true, _skinWillReward);
-        else if (choice == RewardOffer.NoodleSkinTrial)
-            _btnUdonSkinTrial?.UpdateSkinIndex(false, _skinWillReward);
-        if (!VideoAvailable)
-            _currentRewardButtons?.SetActive(false);
-    }
+    public void CheckShowButtonReward() => Offers.Choose(VideoAvailable);
 
-    private SceneObject?[] AllOffers() =>
-        new[] { _btnGacha, _buttonRoulette, _btnCylinderSkinTrial?.SceneObject, _btnUdonSkinTrial?.SceneObject, _btnRouletSpecial, _btnGachaSpecial };
-
-    private SceneObject? OfferObject(RewardOffer offer) =>
-        offer switch
-        {
-            RewardOffer.Roulette => _buttonRoulette,
-            RewardOffer.Gacha => _btnGacha,
-            RewardOffer.CylinderSkinTrial => _btnCylinderSkinTrial?.SceneObject,
-            RewardOffer.NoodleSkinTrial => _btnUdonSkinTrial?.SceneObject,
-            RewardOffer.SpecialRoulette => _btnRouletSpecial,
-            _ => _btnGachaSpecial,
-        };
-
-    protected override void OnFrame()
-    {
-        var offer = _currentRewardButtons;
-        if (offer is null)
-            return;
-        if ((_roulettePopup?.ActiveSelf ?? false) || (_gachaPopup?.ActiveSelf ?? false))
-        {
-            offer.SetActive(false);
-            return;
-        }
-        if (offer.ActiveSelf || _clearedLastStage || offer.Name.Contains("disabled", StringComparison.Ordinal) || offer.Name.Contains(SkinTrialMark, StringComparison.Ordinal))
-            return;
-        if (VideoAvailable)
-            offer.SetActive(true);
-    }
+    protected override void OnFrame() =>
+        _offers?.Keep((_roulettePopup?.ActiveSelf ?? false) || (_gachaPopup?.ActiveSelf ?? false), !_clearedLastStage, VideoAvailable);
 
     // Buttons.
 
@@ -412,23 +367,9 @@ public sealed class EndingManager : Component
             SceneObject.Destroy(listener);
     }
 
-    public void RewardCylinderSkin()
-    {
-        CommonDefine.StartCylinderSkinTrial(_skinWillReward);
-        // Saved at once, so a crash cannot keep the spent video and lose the trial.
-        UserData.Save();
-        _btnCylinderSkinTrial?.SceneObject.SetActive(false);
-        _endingSkinManager?.SceneObject.SetActive(true);
-    }
+    public void RewardCylinderSkin() => Offers.GrantTrial(true, _endingSkinManager);
 
-    public void RewardNoodleSkin()
-    {
-        CommonDefine.StartNoodleSkinTrial(_skinWillReward);
-        // Saved at once, so a crash cannot keep the spent video and lose the trial.
-        UserData.Save();
-        _btnUdonSkinTrial?.SceneObject.SetActive(false);
-        _endingSkinManager?.SceneObject.SetActive(true);
-    }
+    public void RewardNoodleSkin() => Offers.GrantTrial(false, _endingSkinManager);
 
     // Hard-mode reward skins and mode announcements.
 
