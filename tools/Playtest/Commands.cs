@@ -7,7 +7,7 @@ public static class Commands
 {
     private const string Usage = """
         usage:
-          playtest sheet --screens --out FILE.png
+          playtest sheet --screens --out FILE.png [--only NAME] [--size WxH]
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
@@ -92,7 +92,10 @@ public static class Commands
     /// <summary>The screens' sheet takes only the output file and, in its own child runs, the window's size.</summary>
     private static int Screens(string[] args)
     {
-        var (_, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
+        var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
+        var only = Array.IndexOf(rest, "--only");
+        if (only >= 0 && only + 1 < rest.Length)
+            Sheets.ScreenShots.Only = rest[only + 1];
         if (output is not null)
             return Sheets.ScreenSheet.Run(output, windowArgs, args);
         Console.Error.WriteLine("playtest: sheet --screens needs --out FILE.png");

@@ -15,8 +15,8 @@ public class WordsInEveryLanguageTests
     // Names and marks that every language writes the same way.
     private static readonly HashSet<string> SameEverywhere = new(StringComparer.Ordinal) { "Brothwick", "NEW", "OK" };
 
-    // The result headlines and the stage line are the game's own words in every language.
-    private static readonly Regex Headline = new(@"^((All )?Clear!!|Completed!!|Game Over|Level \d+(-\d+)?)$", RegexOptions.CultureInvariant);
+    // The result headlines, the stage line and the best-score line are the game's own words in every language.
+    private static readonly Regex Headline = new(@"^((All )?Clear!!|Completed!!|Game Over|Level \d+(-\d+)?|Best \d+)$", RegexOptions.CultureInvariant);
 
     [Theory]
     [InlineData("Title")]

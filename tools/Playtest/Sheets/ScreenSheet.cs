@@ -64,6 +64,11 @@ public static class ScreenSheet
         self.ArgumentList.Add(size);
         self.ArgumentList.Add("--out");
         self.ArgumentList.Add(part);
+        if (ScreenShots.Only is { } only)
+        {
+            self.ArgumentList.Add("--only");
+            self.ArgumentList.Add(only);
+        }
         using var child = Process.Start(self) ?? throw new InvalidOperationException("the tool did not start again");
         child.WaitForExit();
         return child.ExitCode;

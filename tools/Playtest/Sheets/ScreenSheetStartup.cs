@@ -33,7 +33,7 @@ internal sealed class ScreenSheetStartup(IReadOnlyList<SystemLanguage> languages
         GameRuntime.NewRun(HeadlessGame.Resources, 1);
         var shots = ScreenShots.All();
         shots.AddRange(ScreenShots.Others(GameRuntime.Scenes?.SceneNames ?? (IReadOnlyList<string>)Array.Empty<string>()));
-        foreach (var shot in shots)
+        foreach (var shot in shots.Where(s => ScreenShots.Only is null || s.Name.Contains(ScreenShots.Only, StringComparison.OrdinalIgnoreCase)))
             foreach (var language in languages)
                 _queue.Add((shot, language));
         host.FrameTimed += _ => Step();

@@ -11,6 +11,9 @@ internal static class ScreenShots
 {
     private static readonly HashSet<string> Drawn = new();
 
+    /// <summary>When set, only the shots whose name holds this text are drawn.</summary>
+    public static string? Only { get; set; }
+
     public static List<ScreenShot> All()
     {
         var shots = new List<ScreenShot>
@@ -48,6 +51,7 @@ internal static class ScreenShots
             new("Draw result", "PMR_Result", () => { Consented(); Mode(CommonDefine.GameMode.Penmaru); DrawProgress(3); Outcome(2, true); PreferenceStore.SetInt(Define.KEY_CURRENT_STAR, 2); }, Seconds: 1.5f),
             new("Shop", "Shop", Consented, ShowShopVideo, 2.00f),
             new("Mode select", "ModeSelect", Consented),
+            new("Mode select, help", "ModeSelect", Consented, () => Show("HelpCard")),
             new("Load", "Load", Consented, Seconds: 2.00f),
         };
         foreach (var s in shots)

@@ -1,4 +1,5 @@
 using Brothwick.Game.Core.Flow;
+using Brothwick.Game.DrawMode.Flow;
 using Brothwick.Game.Foundation.Shell;
 
 namespace Brothwick.Game.FrontEnd.Title;
@@ -19,6 +20,8 @@ public sealed class UITestManager : Component
     public void PMR_NextStage() => MoveWithin(+1, DrawModeTotalStage, "PMR_Game");
 
     public void PMR_PreviousStage() => MoveWithin(-1, DrawModeTotalStage, "PMR_Game");
+
+    public void PMR_ClearStage() => PMRGameManager.Instance?.GameEnd(true);
 
     /// <summary>The last stage the current mode has: the hard mode stops earlier than the normal one.</summary>
     internal static int LastStageOfMode() =>
