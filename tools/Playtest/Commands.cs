@@ -8,12 +8,13 @@ public static class Commands
     private const string Usage = """
         usage:
           playtest sheet --screens --out FILE.png [--only NAME] [--size WxH]
-          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--jobs N]
+          playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--react] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
           playtest monkey --seeds A-B [--jobs N]
           playtest thumbnails --stages A-B [--size WxH]
           playtest journey [--window] [--data-dir DIR]
+          playtest campaign [--data-dir DIR] [--seed S] [--normal-to N] [--hard-to N] [--draw-to N]
           playtest bench --mode M [--stages A-B]
           playtest kills [--count N] [--data-dir DIR]
           playtest fuzz [--count N] [--jobs N]
@@ -55,6 +56,8 @@ public static class Commands
                 return Fuzz.FuzzCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "kills")
                 return Kills.KillsCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "campaign")
+                return Campaign.CampaignCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "journey")
                 return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")

@@ -15,9 +15,10 @@ public sealed record Options
     public int Skin { get; init; }
     public bool Hint { get; init; }
     public bool Displaced { get; init; }
+    public bool React { get; init; }
     public int Jobs { get; init; } = Environment.ProcessorCount;
 
-    public RunSpec SpecFor(int stage, int seed) => new() { Mode = Mode, Stage = stage, Seed = seed, Idle = Idle, Item = Item, Skin = Skin, Hint = Hint, Displaced = Displaced };
+    public RunSpec SpecFor(int stage, int seed) => new() { Mode = Mode, Stage = stage, Seed = seed, Idle = Idle, Item = Item, Skin = Skin, Hint = Hint, Displaced = Displaced, React = React };
 
     public static Options Parse(string[] args)
     {
@@ -34,31 +35,31 @@ public sealed record Options
                         throw new ArgumentException("--mode is normal, hard or draw");
                     break;
                 case "--stages":
-                {
-                    var (a, b) = Range(Next());
-                    o = o with { StageFrom = a, StageTo = b };
-                    stagesGiven = true;
-                    break;
-                }
+                    {
+                        var (a, b) = Range(Next());
+                        o = o with { StageFrom = a, StageTo = b };
+                        stagesGiven = true;
+                        break;
+                    }
                 case "--stage":
-                {
-                    var n = Number(Next());
-                    o = o with { StageFrom = n, StageTo = n };
-                    stagesGiven = true;
-                    break;
-                }
+                    {
+                        var n = Number(Next());
+                        o = o with { StageFrom = n, StageTo = n };
+                        stagesGiven = true;
+                        break;
+                    }
                 case "--seeds":
-                {
-                    var (a, b) = Range(Next());
-                    o = o with { SeedFrom = a, SeedTo = b };
-                    break;
-                }
+                    {
+                        var (a, b) = Range(Next());
+                        o = o with { SeedFrom = a, SeedTo = b };
+                        break;
+                    }
                 case "--seed":
-                {
-                    var n = Number(Next());
-                    o = o with { SeedFrom = n, SeedTo = n };
-                    break;
-                }
+                    {
+                        var n = Number(Next());
+                        o = o with { SeedFrom = n, SeedTo = n };
+                        break;
+                    }
                 case "--idle":
                     o = o with { Idle = true };
                     break;
@@ -72,6 +73,9 @@ public sealed record Options
                     break;
                 case "--displaced":
                     o = o with { Displaced = true };
+                    break;
+                case "--react":
+                    o = o with { React = true };
                     break;
                 case "--skin":
                     o = o with { Skin = Number(Next()) };

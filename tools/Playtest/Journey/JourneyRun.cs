@@ -31,6 +31,7 @@ public sealed class JourneyRun
         _finger = new Finger(frames);
         _log = log;
         GameManager.OnGameEnd += clear => _ended = clear;
+        Game.DrawMode.Flow.PMRGameManager.OnGameEnd += clear => _ended = clear;
     }
 
     /// <summary>Starts the game without a window over the data folder, as the program would.</summary>
@@ -110,6 +111,21 @@ public sealed class JourneyRun
         _host.Frame();
     }
 
+    /// <summary>Taps the button on the object of that name once it is on screen, as a player picks one of a row of alike buttons.</summary>
+    public void PressObject(string objectName, float seconds = 10f) =>
+        TapWhenShown(() => ButtonFinder.Visible().Where(b => b.button.SceneObject.Name == objectName).Select(b => (Vector2?)b.at).FirstOrDefault(), $"the button {objectName}", objectName, seconds);
+
+    /// <summary>A tap anywhere, at a design point.</summary>
+    public void TapAt(Vector2 at)
+    {
+        _finger.Tap(at);
+        _host.Frame();
+    }
+
+    /// <summary>Whether a label on screen reads the text.</summary>
+    public static bool Reads(string text) =>
+        SceneObject.FindAll<UiLabel>().Any(l => l.IsActiveAndEnabled && l.Text.Trim() == text);
+
     /// <summary>Whether an object of that name is showing, in any loaded scene.</summary>
     public static bool IsShown(string name) => SceneDirector.EveryObject().Any(o => o.Name == name && o.ActiveInHierarchy);
 
@@ -132,12 +148,18 @@ public sealed class JourneyRun
     }
 
     /// <summary>Plays the stage that is starting to its end; true when it was cleared.</summary>
-    public bool Play(bool tryToCatch, float seconds = 90f)
+    public bool Play(bool tryToCatch, float seconds = 90f) => Play(tryToCatch ? new CatchPlayer(null) : new IdlePlayer(), () => WorldView.IsPlaying, seconds);
+
+    /// <summary>Lets the player play the stage that is starting, once <paramref name="started"/> holds, to its end.</summary>
+    public bool Play(IPlayer player, Func<bool> started, float seconds = 90f) =>
+        TryPlay(player, started, seconds) ?? throw new JourneyFailed($"stage {CacheData.Entity.StageNo} did not end within {seconds:F0} s");
+
+    /// <summary>As <see cref="Play(IPlayer, Func{bool}, float)"/>, but null when the stage has not ended in the time.</summary>
+    public bool? TryPlay(IPlayer player, Func<bool> started, float seconds)
     {
         _ended = null;
-        WaitFor(() => WorldView.IsPlaying, 15f, "a stage in play");
+        WaitFor(started, 15f, "a stage in play");
         var stage = CacheData.Entity.StageNo;
-        IPlayer player = tryToCatch ? new CatchPlayer(null) : new IdlePlayer();
         for (var i = 0; i < seconds * 60f && _ended is null; i++)
         {
             Check();
@@ -147,10 +169,9 @@ public sealed class JourneyRun
         // The player lifts its finger once the stage is over.
         player.Frame();
         _host.Frame();
-        if (_ended is null)
-            throw new JourneyFailed($"stage {stage} did not end within {seconds:F0} s");
-        _log($"stage {stage}: {(_ended.Value ? "cleared" : "lost")}");
-        return _ended.Value;
+        if (_ended is { } ended)
+            _log($"stage {stage}: {(ended ? "cleared" : "lost")}");
+        return _ended;
     }
 
     public void Quit() => _host.Quit();

@@ -31,6 +31,10 @@ public sealed record RunSpec
     [JsonPropertyName("displaced")]
     public bool Displaced { get; init; }
 
+    /// <summary>The player only reacts to what it sees, with no rehearsal of the seed, as in one long play of the game.</summary>
+    [JsonPropertyName("react")]
+    public bool React { get; init; }
+
     /// <summary>Game seconds before a run counts as timed out.</summary>
     [JsonPropertyName("limit")]
     public float Limit { get; init; } = 60f;

@@ -19,7 +19,7 @@ public static class StageRun
             if (!HeadlessGame.StageExists(spec))
                 return Result(spec, "missing", 0);
             var draw = spec.Mode == "draw";
-            var plan = spec.Idle || draw ? null : Rehearsal.Watch(spec);
+            var plan = spec.Idle || draw || spec.React ? null : Rehearsal.Watch(spec);
             var game = new HeadlessGame();
             game.Boot(spec);
             var player = Players.Players.For(spec, plan);
