@@ -16,6 +16,7 @@ public static class Commands
           playtest journey [--window] [--data-dir DIR]
           playtest campaign [--data-dir DIR] [--seed S] [--normal-to N] [--hard-to N] [--draw-to N]
           playtest bench --mode M [--stages A-B]
+          playtest bench --window [--stages N,N,...] [--changes N]
           playtest kills [--count N] [--data-dir DIR]
           playtest fuzz [--count N] [--jobs N]
         """;
@@ -56,6 +57,8 @@ public static class Commands
                 return Fuzz.FuzzCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "kills")
                 return Kills.KillsCommand.Run(args.Skip(1).ToArray());
+            if (args[0] == "bench" && args.Contains("--window"))
+                return Bench.WindowBench.Run(args);
             if (args[0] == "campaign")
                 return Campaign.CampaignCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "journey")
