@@ -11,7 +11,7 @@ namespace Brothwick.Game.Core.Flow;
 /// The flow of one stage in the "Game" scene: loads the stage scene, steps the physics, holds the
 /// play flag and the goal counters, ends the stage once, and after a loss offers the skip.
 /// </summary>
-public sealed class GameManager : SingletonComponent<GameManager>
+public sealed class GameManager : StageFlow<GameManager>
 {
     public const float FIX_TIME_DEFAULT = 1f / 60f;
     private const float LowFpsStep = 0.022f;
@@ -25,17 +25,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
         250, 256, 258, 265, 268, 269, 270, 271, 272,
     };
 
-    public static event Action OnPause = delegate { };
-
-    public static event Action OnResume = delegate { };
-
-    public static event Action<bool> OnGameEnd = delegate { };
-
-    public static event Action<int> OnChangeScore = delegate { };
-
-    private bool _isPlayingGame;
     private int _skipCoin = 300;
-    private int _udonGetGoalNeed = 1;
 
     [Setting]
     private SceneObject? _gameOverLine;
@@ -61,45 +51,9 @@ public sealed class GameManager : SingletonComponent<GameManager>
     [Setting]
     private UiLabel? _alertLabel2;
 
-    public int CurrentUdonGet;
-
-    public bool IsPlayingGame
-    {
-        get => _isPlayingGame;
-        set => _isPlayingGame = value;
-    }
-
-    public int UdonGetGoalNeed
-    {
-        get => _udonGetGoalNeed;
-        set => _udonGetGoalNeed = value;
-    }
-
     public int SkipCoin => _skipCoin;
 
-    /// <summary>True while the world is stepped once a frame by this manager.</summary>
-    public bool IsScriptStepping { get; private set; }
-
-    internal static void ResetEvents()
-    {
-        OnPause = delegate { };
-        OnResume = delegate { };
-        OnGameEnd = delegate { };
-        OnChangeScore = delegate { };
-    }
-
-    protected override void OnCreate()
-    {
-        if (Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-        _confettiEffect?.SetActive(false);
-        _isPlayingGame = false;
-        _udonGetGoalNeed = 1;
-        CurrentUdonGet = 0;
-    }
+    protected override SceneObject? Confetti => _confettiEffect;
 
     protected override void OnEnabled() => GameUIManager.OnlowFPS += GameUIManager_OnlowFPS;
 
@@ -128,7 +82,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
     public void GameStart()
     {
         SceneDirector.LoadAdditive("Stage" + CacheData.Entity.StageNo);
-        _isPlayingGame = true;
+        Begin();
     }
 
     private void ChooseStepping()
@@ -153,17 +107,16 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     protected override void OnFrame()
     {
-        if (IsScriptStepping)
-            Physics2D.Simulate(Clock.DeltaTime);
+        base.OnFrame();
         if (Platform.Input.Keys.WentDown(Platform.Input.Key.Space))
             Pause();
     }
 
     public void Pause()
     {
-        if (!_isPlayingGame)
+        if (!IsPlayingGame)
             return;
-        _isPlayingGame = false;
+        IsPlayingGame = false;
         TimeExtension.SetTimeScale(0f);
         GameUIManager.Instance?.PausePanel?.SetActive(true);
         AdMediationManager.Instance?.ShowRectangleAds(true);
@@ -171,38 +124,35 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused && _isPlayingGame)
+        if (paused && IsPlayingGame)
             Pause();
     }
 
     public void Resume()
     {
-        _isPlayingGame = true;
+        IsPlayingGame = true;
         GameUIManager.Instance?.PausePanel?.SetActive(false);
-        OnResume();
+        RaiseResume();
     }
-
-    public void Begin() => _isPlayingGame = true;
 
     /// <summary>Ends the stage once, as cleared or lost; later calls are ignored.</summary>
     public void GameEnd(bool isClear)
     {
-        if (!_isPlayingGame)
+        if (!StopForEnd())
             return;
-        _isPlayingGame = false;
         GameUIManager.Instance?.PausePanel?.SetActive(false);
         var stage = CacheData.Entity.StageNo;
         var wait = 0.9f;
         if (isClear)
         {
             CustomVibration.Do(CustomVibration.EVibrationType.VibrateLightLong_Cancelled);
-            _confettiEffect?.SetActive(true);
+            Celebrate();
             if (stage < 20 || (stage % 10 == 0 && stage != 20))
                 CommonNativeManager.Instance?.ReportClearStageNo(stage);
             wait = 1.5f;
         }
         StartRoutine(this.DelayMethod(wait, () => AfterEnd(isClear, stage)));
-        OnGameEnd(isClear);
+        RaiseGameEnd(isClear);
     }
 
     private void AfterEnd(bool isClear, int stage)
@@ -305,8 +255,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     protected override void OnDestroyed()
     {
-        IsScriptStepping = false;
-        Physics2D.AutoSimulation = true;
+        base.OnDestroyed();
         Clock.FixedDeltaTime = FIX_TIME_DEFAULT;
     }
 }

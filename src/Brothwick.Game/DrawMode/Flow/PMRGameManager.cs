@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Brothwick.Game.Core.Flow;
 using Brothwick.Game.DrawMode.Pencil;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Game.FrontEnd.Shop;
@@ -15,7 +16,7 @@ namespace Brothwick.Game.DrawMode.Flow;
 /// The flow of one drawing-mode stage in "PMR_Game": loads the stage, holds the play flag, steps
 /// the physics, ends the play once, books the stars and saves the stage's picture at a clear.
 /// </summary>
-public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
+public sealed class PMRGameManager : StageFlow<PMRGameManager>
 {
     public const string ThumbnailFormat = "{0}/thumbnail_stage_{1}.png";
 
@@ -25,21 +26,9 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
     /// <summary>Height of the capture's lower edge, as a fraction of the screen's height.</summary>
     private const float CaptureBottom = 0.10869565f;
 
-    public static event Action OnPause = delegate { };
-
-    public static event Action OnResume = delegate { };
-
-    public static event Action<bool> OnGameEnd = delegate { };
-
-    public static event Action<int> OnChangeScore = delegate { };
-
-    private bool _isPlayingGame;
-
     [Setting]
     private SceneObject? _confettiEffect;
 
-    private int _udonGetGoalNeed = 1;
-    public int CurrentUdonGet;
     public bool loadStageDone;
     public bool udonWasFired;
     public int resWidth = Screen.Width;
@@ -53,20 +42,7 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
     private bool _textureSaved;
     private string _texturePath = "";
 
-    public bool IsPlayingGame
-    {
-        get => _isPlayingGame;
-        set => _isPlayingGame = value;
-    }
-
-    public int UdonGetGoalNeed
-    {
-        get => _udonGetGoalNeed;
-        set => _udonGetGoalNeed = value;
-    }
-
-    /// <summary>True while the world is stepped once a frame by this manager.</summary>
-    public bool IsScriptStepping { get; private set; }
+    protected override SceneObject? Confetti => _confettiEffect;
 
     /// <summary>The picture the stage's capture trigger took, or null when none was taken.</summary>
     public RasterImage? ScreenShot => _screenShot;
@@ -76,25 +52,9 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
     /// <summary>Tablets and screens no taller than 3:2 get a smaller, centred capture and a wider view.</summary>
     public static bool IsSquatScreen => Screen.DeviceModel.Contains("iPad", StringComparison.Ordinal) || Screen.Height / (float)Screen.Width <= 1.5f;
 
-    internal static void ResetEvents()
-    {
-        OnPause = delegate { };
-        OnResume = delegate { };
-        OnGameEnd = delegate { };
-        OnChangeScore = delegate { };
-    }
-
     protected override void OnCreate()
     {
-        if (Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-        _confettiEffect?.SetActive(false);
-        _isPlayingGame = false;
-        _udonGetGoalNeed = 1;
-        CurrentUdonGet = 0;
+        base.OnCreate();
         resWidth = resHeight = Screen.Width;
     }
 
@@ -133,12 +93,10 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
             return;
         }
         SceneDirector.LoadAdditive(scene);
-        _isPlayingGame = true;
+        Begin();
     }
 
     public static string StageScene(int stage) => "PMR_Stage" + stage.ToString(CultureInfo.InvariantCulture);
-
-    public void Begin() => _isPlayingGame = true;
 
     private void ChooseStepping(int stage)
     {
@@ -146,30 +104,18 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
         Physics2D.AutoSimulation = !IsScriptStepping;
     }
 
-    protected override void OnFrame()
-    {
-        if (IsScriptStepping)
-            Physics2D.Simulate(Clock.DeltaTime);
-    }
-
-    protected override void OnDestroyed()
-    {
-        IsScriptStepping = false;
-        Physics2D.AutoSimulation = true;
-    }
-
     public void Pause()
     {
-        if (!_isPlayingGame)
+        if (!IsPlayingGame)
             return;
-        _isPlayingGame = false;
+        IsPlayingGame = false;
         TimeExtension.SetTimeScale(0f);
     }
 
     /// <summary>The scene's pause button: stops play and shows the pause panel.</summary>
     public void PauseTouched()
     {
-        if (!_isPlayingGame)
+        if (!IsPlayingGame)
             return;
         Pause();
         PMRGameUIManager.Instance?.PausePanel?.SetActive(true);
@@ -177,7 +123,7 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
 
     public void Resume()
     {
-        _isPlayingGame = true;
+        IsPlayingGame = true;
         TimeExtension.SetTimeScale(1f);
     }
 
@@ -196,22 +142,21 @@ public sealed class PMRGameManager : SingletonComponent<PMRGameManager>
     /// <summary>Ends the play once, as cleared or lost; later calls are ignored.</summary>
     public void GameEnd(bool isClear)
     {
-        if (!_isPlayingGame)
+        if (!StopForEnd())
             return;
-        _isPlayingGame = false;
         PMRGameUIManager.Instance?.PausePanel?.SetActive(false);
         var wait = 0.9f;
         if (isClear)
         {
             CustomVibration.Do(CustomVibration.EVibrationType.VibrateLightLong_Cancelled);
-            _confettiEffect?.SetActive(true);
+            Celebrate();
             PreferenceStore.SetInt(Define.KEY_NEARLY_STAGE, CacheData.Entity.StageNo + 1);
             CheckSaveStar();
             SaveTexture();
             wait = 1.5f;
         }
         StartRoutine(this.DelayMethod(wait, () => AfterEnd(isClear)));
-        OnGameEnd(isClear);
+        RaiseGameEnd(isClear);
     }
 
     private static void AfterEnd(bool isClear)
