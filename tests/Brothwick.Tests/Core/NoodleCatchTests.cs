@@ -42,12 +42,14 @@ public class NoodleCatchTests
     }
 
     [Theory]
-    [InlineData(CommonDefine.GameMode.Normal)]
-    [InlineData(CommonDefine.GameMode.Hard)]
-    public void ANoodleDroppedOnTheMouthAtAnyAngleIsCaught(CommonDefine.GameMode mode)
+    [InlineData(CommonDefine.GameMode.Normal, false)]
+    [InlineData(CommonDefine.GameMode.Hard, false)]
+    [InlineData(CommonDefine.GameMode.Normal, true)]
+    public void ANoodleDroppedOnTheMouthAtAnyAngleIsCaught(CommonDefine.GameMode mode, bool big)
     {
         using var world = new GameWorld(7);
         CommonDefine.SetCurrentGameMode(mode);
+        UserData.IsOwedBigItem = big;
         var cylinder = Cylinder(0f);
         world.Frames(2);
         var caught = 0;
@@ -61,7 +63,7 @@ public class NoodleCatchTests
             SceneObject.Destroy(udon.SceneObject);
             world.Frames(1);
         }
-        Assert.True(caught >= 98, $"{mode}: caught {caught} of 100");
+        Assert.True(caught >= 98, $"{mode}{(big ? ", big cup" : "")}: caught {caught} of 100");
         Assert.True(cylinder.Exists());
     }
 

@@ -95,16 +95,33 @@ public abstract class UdonBase : Component
         if (IsDrawingMode || _wasScaleUpTranform)
             return;
         _wasScaleUpTranform = true;
+        var shift = 0f;
         foreach (var t in Transform.SelfAndDescendants().ToList())
         {
             if (!IsCylinder(t.SceneObject.Name) || t.SceneObject.CompareTag("CylinderEffect"))
                 continue;
             t.LocalScale *= FactoryRateScaleTranform(t.SceneObject.Name);
             var h = FullHeight(t);
-            var shift = 0.1375f * (h - h / 1.5f);
+            shift = 0.1375f * (h - h / 1.5f);
             t.Position -= new Vector3(0f, shift, 0f);
             CorrectStage(t);
             OnAdjustPosAfterScaleUpTranform(shift);
+        }
+        GrowGoals(shift);
+    }
+
+    /// <summary>
+    /// The goal beside the tube grows and sinks with it, so that a noodle lying on the grown tube's
+    /// floor is inside the goal; left as it was, the goal ends halfway down and such a noodle never counts.
+    /// </summary>
+    private void GrowGoals(float shift)
+    {
+        foreach (var child in Transform.Children.ToList())
+        {
+            if (!child.SceneObject.Name.Contains("Goal") || IsCylinder(child.SceneObject.Name))
+                continue;
+            child.LocalScale *= FactoryRateScaleTranform(child.SceneObject.Name);
+            child.Position -= new Vector3(0f, shift, 0f);
         }
     }
 
