@@ -52,7 +52,7 @@ internal static class ScreenShots
             new("Shop", "Shop", Consented, ShowShopVideo, 2.00f),
             new("Mode select", "ModeSelect", Consented),
             new("Mode select, help", "ModeSelect", Consented, () => Show("HelpCard")),
-            new("Load", "Load", Consented, Seconds: 2.00f),
+            new("Load", "Load", () => { Consented(); Stage(11); }, Seconds: 2.00f),
         };
         foreach (var s in shots)
             Drawn.Add(s.Scene);
