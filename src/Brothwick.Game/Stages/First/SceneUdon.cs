@@ -50,7 +50,9 @@ public sealed class SceneUdon : Component
     {
         var list = new List<Transform>();
         foreach (var child in udon.Transform.Children)
-            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<Body2D>() is not null)
+            // Connectors may still carry the body they were cloned with until the end of the frame.
+            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<Body2D>() is not null
+                && child.SceneObject.GetComponent<UdonFragment>() is not { IsDisplayType: true })
                 list.Add(child);
         return list;
     }

@@ -21,8 +21,21 @@ public sealed class StageNoodleText : Component
     {
         foreach (var udon in _listUdons)
             if (udon.Exists())
-                udon.SetGoalTipNum(udon.GetComponentsInChildren<Body2D>(true).Length);
+                udon.SetGoalTipNum(TipCount(udon));
         StartRoutine(DropOne());
+    }
+
+    /// <summary>
+    /// The noodle's tips. Until the frame ends its connectors still hold the bodies they were cloned
+    /// with, and the switched-off template tip is not yet gone.
+    /// </summary>
+    private static int TipCount(Udon udon)
+    {
+        var count = 0;
+        foreach (var body in udon.GetComponentsInChildren<Body2D>(true))
+            if (body.SceneObject.ActiveSelf && body.GetComponent<UdonFragment>() is not { IsDisplayType: true })
+                count++;
+        return count;
     }
 
     private IEnumerator DropOne()
