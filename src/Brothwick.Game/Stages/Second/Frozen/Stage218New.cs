@@ -13,7 +13,7 @@ namespace Brothwick.Game.Stages.Second.Frozen;
 /// </summary>
 public sealed class Stage218New : Component
 {
-    public const int PieceTips = 14;
+    public const int PieceTips = ThreeWayCut.PieceTips;
     public const float CutForce = 2500f;
 
     [Setting]
@@ -79,51 +79,8 @@ public sealed class Stage218New : Component
         if (!_shouldBreak || !_udon.Exists())
             return;
         _shouldBreak = false;
-        var bodies = _udon.GetComponentsInChildren<Body2D>(true);
-        foreach (var body in bodies)
-            body.GravityScale = 3f;
-        _udon.SetGoalTipNum(PieceTips);
-        if (_udon.TopTip?.GetComponent<DistanceJoint2D>() is { } anchor)
-            anchor.Enabled = false;
-        if (bodies.Length <= 2 * PieceTips)
-            return;
-        var cut1 = bodies[PieceTips].SceneObject;
-        var cut2 = bodies[2 * PieceTips].SceneObject;
-        StageOps.Cut(_udon, cut1);
-        StageOps.Cut(_udon, cut2);
-        SortPieces(_udon);
-        Fling(bodies[PieceTips - 1], bodies[PieceTips], -CutForce);
-        Fling(bodies[2 * PieceTips - 1], bodies[2 * PieceTips], CutForce);
-    }
-
-    /// <summary>Names the fragments by piece (each tip with the two connectors before it) and lists them.</summary>
-    private void SortPieces(Udon udon)
-    {
-        var first = new List<SceneObject>();
-        var second = new List<SceneObject>();
-        var third = new List<SceneObject>();
-        _listUdon.Add(first);
-        _listUdon.Add(second);
-        _listUdon.Add(third);
-        var fragments = udon.GetComponentsInChildren<UdonFragment>(true);
-        for (var i = 0; i < fragments.Length; i++)
-        {
-            var obj = fragments[i].SceneObject;
-            var (name, list) = i < 40 ? ("Udon_01", first) : i < 82 ? ("Udon_02", second) : ("Udon_03", third);
-            obj.Name = name;
-            list.Add(obj);
-        }
-    }
-
-    /// <summary>The tip before a cut shows a mirrored half, and both ends of the cut are pushed one way.</summary>
-    private static void Fling(Body2D before, Body2D after, float force)
-    {
-        if (before.GetComponent<SpriteRenderer>() is { } r)
-        {
-            r.Sprite = SkinData.UdonHalf;
-            r.FlipX = true;
-        }
-        before.AddForce(new Vector2(force, 0f));
-        after.AddForce(new Vector2(force, 0f));
+        var bodies = ThreeWayCut.LetGo(_udon);
+        if (ThreeWayCut.CanCut(bodies))
+            _listUdon.AddRange(ThreeWayCut.Cut(_udon, bodies, CutForce));
     }
 }
