@@ -14,6 +14,9 @@ public sealed class SwitchStageDestroyBomb : Component
     private Vector3 _startupBarPos;
     private Vector3 _startupSwitchPos;
 
+    // The cylinder touches with several colliders at once: the switch is let go only when the last one leaves.
+    private int _cylinderContacts;
+
     protected override void OnStart()
     {
         if (_barWillActive is not null)
@@ -23,7 +26,7 @@ public sealed class SwitchStageDestroyBomb : Component
 
     protected override void OnContactBegin(Contact2D contact)
     {
-        if (!CylinderSwitch.IsCylinder(contact))
+        if (!CylinderSwitch.IsCylinder(contact) || ++_cylinderContacts > 1)
             return;
         if (_barWillActive is not null)
         {
@@ -35,7 +38,7 @@ public sealed class SwitchStageDestroyBomb : Component
 
     protected override void OnContactEnd(Contact2D contact)
     {
-        if (!CylinderSwitch.IsCylinder(contact))
+        if (!CylinderSwitch.IsCylinder(contact) || _cylinderContacts == 0 || --_cylinderContacts > 0)
             return;
         if (_barWillActive is not null)
         {
