@@ -1,5 +1,6 @@
 using Brothwick.Game.Core.Noodle;
 using Brothwick.Game.Gimmicks.Decoys;
+using Brothwick.Game.Stages.Second.Freeing;
 using Brothwick.Game.Stages.Second.Layouts;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Scenes;
@@ -58,5 +59,23 @@ public class SecondSetPieceTests
         Assert.Equal(23, SceneObject.FindAll<Udon>().Count(u => u.IsFake));
         world.Seconds(3.0f);
         Assert.All(udon.GetComponentsInChildren<Body2D>(), b => Assert.Equal(BodyType2D.Dynamic, b.BodyType));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheNoodleThatCameRealIsTheDecoyAfterTheSmoke(int seed)
+    {
+        using var world = new GameWorld(seed);
+        StageScene.Open(91);
+        world.Seconds(1f);
+        var trick = SceneObject.FindFirst<Stage91Comp>()!;
+        Udon Under(string spawner) => SceneObject.Find(spawner)!.GetComponentInChildren<Udon>()!;
+        var wasReal = Under(trick.StartedLeft ? "LeftSpawner" : "RightSpawner");
+        var wasDecoy = Under(trick.StartedLeft ? "RightSpawner" : "LeftSpawner");
+        Assert.Equal((false, true), (wasReal.IsFake, wasDecoy.IsFake));
+        world.Until(() => trick.HasSwapped, 3f);
+        Assert.Equal((true, false), (wasReal.IsFake, wasDecoy.IsFake));
+        Assert.All(wasReal.GetComponentsInChildren<Brothwick.Platform.Graphics.SpriteRenderer>(), r => Assert.StartsWith("ball_2", r.Sprite!.Name.Split('/').Last()));
     }
 }
