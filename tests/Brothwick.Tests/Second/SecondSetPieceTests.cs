@@ -1,5 +1,6 @@
 using Brothwick.Game.Core.Noodle;
 using Brothwick.Game.Gimmicks.Decoys;
+using Brothwick.Game.Stages.Second.Blows;
 using Brothwick.Game.Stages.Second.Freeing;
 using Brothwick.Game.Stages.Second.Layouts;
 using Brothwick.Platform.Physics;
@@ -77,5 +78,32 @@ public class SecondSetPieceTests
         world.Until(() => trick.HasSwapped, 3f);
         Assert.Equal((true, false), (wasReal.IsFake, wasDecoy.IsFake));
         Assert.All(wasReal.GetComponentsInChildren<Brothwick.Platform.Graphics.SpriteRenderer>(), r => Assert.StartsWith("ball_2", r.Sprite!.Name.Split('/').Last()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void TheHammerSwingsTwiceOrThreeTimesAndNoNoodleLeavesWithItsSpawner(int seed)
+    {
+        using var world = new GameWorld(seed);
+        StageScene.Open(118);
+        world.Frames(2);
+        var swings = SceneObject.FindFirst<Stage118>()!;
+        var hammer = SceneObject.Find("Hammer")!.GetComponent<Body2D>()!;
+        Assert.Equal(-90f, hammer.Rotation, 1f);
+        world.Seconds(1.2f);
+        var first = SceneObject.FindAll<Udon>().Single();
+        SceneObject Spawner(string name) => SceneObject.FindAll<Brothwick.Game.Core.Spawn.UdonSpawn>(true).Single(u => u.SceneObject.Name == name).SceneObject;
+        var spawner = Spawner("Decoy1");
+        world.Until(() => !spawner.ActiveSelf, 1f);
+        Assert.False(spawner.ActiveSelf);
+        Assert.True(first.SceneObject.ActiveInHierarchy, "the first noodle stays in play after its spawner goes off");
+        world.Until(() => swings.IsDone, 6f);
+        var left = Spawner("Dropped").ActiveSelf;
+        var batted = Spawner("Batted").ActiveSelf;
+        Assert.Equal(swings.IsEnd == true, left);
+        Assert.Equal(swings.IsEnd == false, batted);
+        Assert.Equal(swings.IsEnd == true ? 90f : 180f, hammer.Rotation, 1f);
+        Assert.NotNull(hammer.GetComponent<Brothwick.Game.Gimmicks.Adjusters.ChangeUdonForce>());
     }
 }
