@@ -10,6 +10,7 @@ public static class GameLayers
     public const int CylinderBar = 9;
     public const int RealUdon = 12;
     public const int FakeUdon = 14;
+    public const int PassUdon = 16;
     public const int Laser = 19;
 
     public static void Define()
@@ -18,11 +19,15 @@ public static class GameLayers
         Layers.Define(CylinderBar, "CylinderBar");
         Layers.Define(RealUdon, "Udon");
         Layers.Define(FakeUdon, "FakeUdon");
+        Layers.Define(PassUdon, "PassUdon");
         Layers.Define(Laser, "Laser");
         // Noodles pass through each other, so a chain never snags on itself or a neighbour.
         Physics2D.IgnoreLayerCollision(RealUdon, RealUdon);
         Physics2D.IgnoreLayerCollision(RealUdon, FakeUdon);
         Physics2D.IgnoreLayerCollision(FakeUdon, FakeUdon);
+        // Props on this layer let noodles through but still meet the cylinder and the scenery.
+        Physics2D.IgnoreLayerCollision(PassUdon, RealUdon);
+        Physics2D.IgnoreLayerCollision(PassUdon, FakeUdon);
         // The cylinder's ceiling and side bounds stop only the cylinder.
         for (var layer = 0; layer < 32; layer++)
             if (layer != UdonCylinder)

@@ -1,0 +1,109 @@
+using Brothwick.Game.Core.Noodle;
+using Brothwick.Game.Gimmicks.Decoys;
+using Brothwick.Game.Stages.Second.Blows;
+using Brothwick.Game.Stages.Second.Freeing;
+using Brothwick.Game.Stages.Second.Layouts;
+using Brothwick.Platform.Physics;
+using Brothwick.Platform.Scenes;
+using Brothwick.Tests.Support;
+
+namespace Brothwick.Tests.Second;
+
+public class SecondSetPieceTests
+{
+    [Fact]
+    public void GuttersTurnOutwardsOneAtATimeHoldingTheirPlaceAndThenFreeze()
+    {
+        Assert.Equal(-90f, Stage77.TurnAngle(-1.5f));
+        Assert.Equal(90f, Stage77.TurnAngle(1.5f));
+        using var world = new GameWorld(5);
+        StageScene.Open(77);
+        world.Frames(2);
+        var gutters = SceneObject.FindAll<Body2D>().Where(b => b.SceneObject.Transform.Parent?.SceneObject.Name == "Gutters").ToList();
+        var places = gutters.ToDictionary(b => b, b => b.Transform.Position);
+        var tipper = SceneObject.FindFirst<Stage77>()!;
+        world.Seconds(2.2f);
+        Assert.Equal(0, tipper.Turned);
+        world.Seconds(2.6f);
+        Assert.InRange(tipper.Turned, 1, 4);
+        world.Seconds(4f);
+        Assert.Equal(5, tipper.Turned);
+        foreach (var g in gutters)
+        {
+            Assert.Equal(BodyType2D.Static, g.BodyType);
+            Assert.True(Vector3.Distance(places[g], g.Transform.Position) < 0.01f, g.SceneObject.Name + " stayed in place");
+            var expected = g.Transform.LocalPosition.X < 0f ? -90f : 90f;
+            if (g.Transform.LocalPosition.X != 0f)
+                Assert.Equal(expected, g.Rotation, 1f);
+            else
+                Assert.Equal(90f, MathF.Abs(g.Rotation), 1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(17, 23)]
+    [InlineData(18, 6)]
+    [InlineData(99, 15)]
+    public void TheRealSparkIsAlwaysOneOfTheOuterRing(int draw, int index) => Assert.Equal(index, Stage116.RealIndex(draw));
+
+    [Fact]
+    public void TheFireworkSwapsInExactlyOneRealSparkThatFallsWithTheRest()
+    {
+        using var world = new GameWorld(8);
+        StageScene.Open(116);
+        world.Seconds(0.5f);
+        var real = SceneObject.FindAll<FireworldRealUdon>().Where(r => r.SceneObject.ActiveSelf).ToList();
+        Assert.Single(real);
+        var udon = real[0].GetComponent<Udon>()!;
+        Assert.False(udon.IsFake);
+        Assert.Equal(23, SceneObject.FindAll<Udon>().Count(u => u.IsFake));
+        world.Seconds(3.0f);
+        Assert.All(udon.GetComponentsInChildren<Body2D>(), b => Assert.Equal(BodyType2D.Dynamic, b.BodyType));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheNoodleThatCameRealIsTheDecoyAfterTheSmoke(int seed)
+    {
+        using var world = new GameWorld(seed);
+        StageScene.Open(91);
+        world.Seconds(1f);
+        var trick = SceneObject.FindFirst<Stage91Comp>()!;
+        Udon Under(string spawner) => SceneObject.Find(spawner)!.GetComponentInChildren<Udon>()!;
+        var wasReal = Under(trick.StartedLeft ? "LeftSpawner" : "RightSpawner");
+        var wasDecoy = Under(trick.StartedLeft ? "RightSpawner" : "LeftSpawner");
+        Assert.Equal((false, true), (wasReal.IsFake, wasDecoy.IsFake));
+        world.Until(() => trick.HasSwapped, 3f);
+        Assert.Equal((true, false), (wasReal.IsFake, wasDecoy.IsFake));
+        Assert.All(wasReal.GetComponentsInChildren<Brothwick.Platform.Graphics.SpriteRenderer>(), r => Assert.StartsWith("ball_2", r.Sprite!.Name.Split('/').Last()));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void TheHammerSwingsTwiceOrThreeTimesAndNoNoodleLeavesWithItsSpawner(int seed)
+    {
+        using var world = new GameWorld(seed);
+        StageScene.Open(118);
+        world.Frames(2);
+        var swings = SceneObject.FindFirst<Stage118>()!;
+        var hammer = SceneObject.Find("Hammer")!.GetComponent<Body2D>()!;
+        Assert.Equal(-90f, hammer.Rotation, 1f);
+        world.Seconds(1.2f);
+        var first = SceneObject.FindAll<Udon>().Single();
+        SceneObject Spawner(string name) => SceneObject.FindAll<Brothwick.Game.Core.Spawn.UdonSpawn>(true).Single(u => u.SceneObject.Name == name).SceneObject;
+        var spawner = Spawner("Decoy1");
+        world.Until(() => !spawner.ActiveSelf, 1f);
+        Assert.False(spawner.ActiveSelf);
+        Assert.True(first.SceneObject.ActiveInHierarchy, "the first noodle stays in play after its spawner goes off");
+        world.Until(() => swings.IsDone, 6f);
+        var left = Spawner("Dropped").ActiveSelf;
+        var batted = Spawner("Batted").ActiveSelf;
+        Assert.Equal(swings.IsEnd == true, left);
+        Assert.Equal(swings.IsEnd == false, batted);
+        Assert.Equal(swings.IsEnd == true ? 90f : 180f, hammer.Rotation, 1f);
+        Assert.NotNull(hammer.GetComponent<Brothwick.Game.Gimmicks.Adjusters.ChangeUdonForce>());
+    }
+}
