@@ -77,6 +77,7 @@ public class EveryResourcePathTests
     [InlineData("Udon/Sprite/New/big_balloon_{0}", 1)]
     [InlineData("Udon/Sprite/main_smoke_{0}", 1)]
     [InlineData("Udon/Sprite/Sarn/main_ef_bomb_{0}", 1)]
+    [InlineData("Udon/Sprite/Ballon/Yellow/main_balloon_2_{0}", 1)]
     public void Every_frame_sequence_runs_unbroken_from_its_first_frame(string format, int first)
     {
         var frames = 0;
