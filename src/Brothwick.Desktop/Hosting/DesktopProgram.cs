@@ -35,7 +35,15 @@ public static class DesktopProgram
         {
             if (DisplayCheck.InvisibleWindow() is { } invisible)
                 return Complain(invisible, NoDisplay);
-            window.Run();
+            try
+            {
+                window.Run();
+            }
+            catch (DirectoryNotFoundException e)
+            {
+                // A program moved away from its resources: one line, not a stack.
+                return Complain(e.Message, Failed);
+            }
         }
         return 0;
     }
