@@ -20,6 +20,7 @@ namespace Brothwick.Playtest.Bench;
 internal sealed class WindowBenchStartup(DesktopOptions options, string part, int[] stages, int changes, Action<string> done) : IGameStartup
 {
     private const float SecondsAStage = 8f;
+    private const int Ring = 20;
     private readonly List<double> _intervals = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrameMs = -1;
@@ -93,20 +94,24 @@ internal sealed class WindowBenchStartup(DesktopOptions options, string part, in
         return $"{{\"part\":\"frames\",\"stages\":[{string.Join(",", lines)}]}}";
     }
 
+    /// <summary>
+    /// Stage changes round a fixed ring of stages, so that after the first rounds every picture and
+    /// template is already loaded: what still grows after that is a leak.
+    /// </summary>
     private string Memory(JourneyRun run)
     {
         Consent();
-        var existing = Enumerable.Range(1, CommonDefine.TotalStage).Where(n => HeadlessGame.StageExists(new RunSpec { Stage = n })).ToArray();
-        long half = 0, halfHeap = 0, peak = 0;
+        var ring = Enumerable.Range(1, CommonDefine.TotalStage).Where(n => HeadlessGame.StageExists(new RunSpec { Stage = n })).Take(Ring).ToArray();
+        long afterWarmUp = 0, heapAfterWarmUp = 0, peak = 0;
         for (var i = 1; i <= changes; i++)
         {
-            Open(run, existing[(i - 1) % existing.Length]);
+            Open(run, ring[(i - 1) % ring.Length]);
             peak = Math.Max(peak, WorkingSet());
-            if (i == changes / 2)
-                (halfHeap, half) = (Heap(), WorkingSet());
+            if (i == 2 * ring.Length)
+                (heapAfterWarmUp, afterWarmUp) = (Heap(), WorkingSet());
         }
         var (heap, set) = (Heap(), WorkingSet());
-        return string.Create(CultureInfo.InvariantCulture, $$"""{"part":"memory","changes":{{changes}},"heapMbAtHalf":{{halfHeap / 1e6:F1}},"heapMbAtEnd":{{heap / 1e6:F1}},"workingSetMbAtHalf":{{half / 1e6:F0}},"workingSetMbAtEnd":{{set / 1e6:F0}},"peakWorkingSetMb":{{peak / 1e6:F0}},"anonymousMbAtEnd":{{Anonymous() / 1e3:F0}}}""");
+        return string.Create(CultureInfo.InvariantCulture, $$"""{"part":"memory","changes":{{changes}},"ring":{{ring.Length}},"heapMbAfterTwoRounds":{{heapAfterWarmUp / 1e6:F1}},"heapMbAtEnd":{{heap / 1e6:F1}},"workingSetMbAfterTwoRounds":{{afterWarmUp / 1e6:F0}},"workingSetMbAtEnd":{{set / 1e6:F0}},"peakWorkingSetMb":{{peak / 1e6:F0}},"anonymousMbAtEnd":{{Anonymous() / 1e3:F0}}}""");
     }
 
     private static long Heap()

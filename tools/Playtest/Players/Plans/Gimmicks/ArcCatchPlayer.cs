@@ -10,32 +10,11 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// arc from its average speed; before a noodle is seen it follows the rehearsal.
 /// </summary>
 [StagePlan("any", 30)]
-public sealed class ArcCatchPlayer(Plan? plan) : IPlayer
+public sealed class ArcCatchPlayer(Plan? plan) : SteeringPlayer
 {
-    private readonly Hand _hand = new();
-
-    public void Frame()
+    protected override float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
-        {
-            _hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        _hand.Down();
-        var target = TargetX(WorldView.MouthY(cylinder));
-        if (target is null)
-            return;
-        var dx = target.Value - cylinder.Transform.Position.X;
-        if (MathF.Abs(dx) < 0.03f)
-            return;
-        _hand.MoveBy(new Vector2(dx * WorldView.PixelsPerUnit, 0f));
-    }
-
-    private float? TargetX(float mouth)
-    {
+        var mouth = WorldView.MouthY(cylinder);
         float? best = null;
         var bestTime = float.MaxValue;
         foreach (var udon in WorldView.RealNoodles())

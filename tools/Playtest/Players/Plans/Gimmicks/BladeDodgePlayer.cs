@@ -10,22 +10,12 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// clear spot, as a person would step out of the way.
 /// </summary>
 [StagePlan("any", 183, 209)]
-public sealed class BladeDodgePlayer(Plan? plan) : IPlayer
+public sealed class BladeDodgePlayer(Plan? plan) : SteeringPlayer
 {
     private const float Reach = 1.05f;
-    private readonly Hand _hand = new();
 
-    public void Frame()
+    protected override float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
-        {
-            _hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        _hand.Down();
         var mouth = WorldView.MouthY(cylinder);
         var x = cylinder.Transform.Position.X;
         var wanted = WorldView.Landing(mouth) ?? plan?.NextX(Brothwick.Platform.Timing.Clock.Time) ?? x;
@@ -35,9 +25,7 @@ public sealed class BladeDodgePlayer(Plan? plan) : IPlayer
         var blades = FallingBlades(mouth).Where(b => noodleTime is null || b.time < noodleTime + 0.35f).Select(b => b.x).ToList();
         if (blades.Any(b => MathF.Abs(b - wanted) < Reach))
             wanted = NearestClear(wanted, blades);
-        var dx = wanted - x;
-        if (MathF.Abs(dx) > 0.03f)
-            _hand.MoveBy(new Vector2(dx * WorldView.PixelsPerUnit, 0f));
+        return wanted;
     }
 
     /// <summary>The x of every live knife still above the pipe's mouth that is close enough to matter.</summary>

@@ -11,10 +11,9 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// no further than needed; once the noodle falls, go under it unless a bomb would land there first.
 /// </summary>
 [StagePlan("any", 167)]
-public sealed class BombDodgePlayer(Plan? plan) : IPlayer
+public sealed class BombDodgePlayer(Plan? plan) : SteeringPlayer
 {
     private const float Clearance = 1.45f;
-    private const float FollowShare = 0.4f;
     private const float CrossingTime = 0.9f;
 
     // Half the cup's breakable width and a bomb's radius, with a little to spare.
@@ -22,30 +21,18 @@ public sealed class BombDodgePlayer(Plan? plan) : IPlayer
     private const float Edge = 2.55f;
     private const float Gravity = 9.81f;
 
-    private readonly Hand _hand = new();
+    // The cup trails the finger, so close part of the gap each frame rather than overshoot into a bomb.
+    protected override float FollowShare => 0.4f;
 
-    public void Frame()
+    protected override float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
-        {
-            _hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        _hand.Down();
         var cupX = cylinder.Transform.Position.X;
         var mouth = WorldView.MouthY(cylinder);
         var bombs = BombLandings(mouth).ToList();
         var noodle = WorldView.Landing(mouth);
         var wanted = noodle is { } x ? Math.Clamp(x, -Edge, Edge) : plan?.NextX(Clock.Time) ?? cupX;
         var (lo, hi) = Reachable(cupX, bombs);
-        var target = SafeNear(Math.Clamp(wanted, lo, hi), lo, hi, bombs.Select(b => b.x).ToList());
-        // The cup trails the finger, so close part of the gap each frame rather than overshoot into a bomb.
-        var dx = target - cupX;
-        if (MathF.Abs(dx) >= 0.03f)
-            _hand.MoveBy(new Vector2(dx * FollowShare * WorldView.PixelsPerUnit, 0f));
+        return SafeNear(Math.Clamp(wanted, lo, hi), lo, hi, bombs.Select(b => b.x).ToList());
     }
 
     /// <summary>Where each live bomb will cross the mouth, judged from its fall so far (where it is, once below).</summary>

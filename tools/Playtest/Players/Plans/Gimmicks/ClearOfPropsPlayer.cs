@@ -6,28 +6,16 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// rather than dart after every bounce.
 /// </summary>
 [StagePlan("any", 191)]
-public sealed class ClearOfPropsPlayer(Plan? plan) : IPlayer
+public sealed class ClearOfPropsPlayer(Plan? plan) : SteeringPlayer
 {
     private const float ClearBelow = -0.1f;
-    private readonly Hand _hand = new();
 
-    public void Frame()
+    protected override float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
-        {
-            _hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        _hand.Down();
         var x = cylinder.Transform.Position.X;
         var wanted = WorldView.RealNoodles().Any(IsClear) ? WorldView.Landing(WorldView.MouthY(cylinder)) : 0f;
         wanted ??= plan?.NextX(Brothwick.Platform.Timing.Clock.Time) ?? x;
-        var dx = Math.Clamp(wanted.Value, -2.55f, 2.55f) - x;
-        if (MathF.Abs(dx) > 0.03f)
-            _hand.MoveBy(new Vector2(dx * WorldView.PixelsPerUnit, 0f));
+        return Math.Clamp(wanted.Value, -2.55f, 2.55f);
     }
 
     private static bool IsClear(Brothwick.Game.Core.Noodle.Udon udon) =>

@@ -10,32 +10,10 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// holds (a pin on a tip, a tip held still), and judges the landing from the whole noodle's drift
 /// rather than from its swinging end.
 /// </summary>
-public class FreeCatchPlayer(Plan? plan) : IPlayer
+public class FreeCatchPlayer(Plan? plan) : SteeringPlayer
 {
-    protected readonly Hand Hand = new();
-
     /// <summary>Where the cup waits while no free noodle is falling, if not where the rehearsal says.</summary>
     protected virtual float? WaitX => null;
-
-    public void Frame()
-    {
-        if (!WorldView.IsPlaying)
-        {
-            Hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        Hand.Down();
-        var target = TargetX(cylinder);
-        if (target is null)
-            return;
-        var dx = target.Value - cylinder.Transform.Position.X;
-        if (MathF.Abs(dx) < 0.03f)
-            return;
-        Hand.MoveBy(new Vector2(dx * WorldView.PixelsPerUnit, 0f));
-    }
 
     protected virtual bool IsCandidate(Udon udon) => IsFree(udon);
 
@@ -48,7 +26,7 @@ public class FreeCatchPlayer(Plan? plan) : IPlayer
         return true;
     }
 
-    private float? TargetX(UdonCylinder cylinder)
+    protected override float? TargetX(UdonCylinder cylinder)
     {
         var mouth = WorldView.MouthY(cylinder);
         float? bestTime = null;

@@ -8,32 +8,16 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 /// then catches the noodle as anyone would.
 /// </summary>
 [StagePlan("any", 195)]
-public sealed class ScrapeLidPlayer(Plan? plan) : IPlayer
+public sealed class ScrapeLidPlayer(Plan? plan) : SteeringPlayer
 {
-    private readonly Hand _hand = new();
-
-    public void Frame()
+    protected override float? TargetX(Brothwick.Game.Core.Cylinder.UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
-        {
-            _hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        _hand.Down();
-        var x = cylinder.Transform.Position.X;
         float? wanted;
         if (SceneObject.FindFirst<FollowTarget>() is { IsFollowing: true } && Scraper() is { } scraper)
             wanted = MathF.Sign(scraper) * 2.55f;
         else
             wanted = WorldView.Landing(WorldView.MouthY(cylinder)) ?? plan?.NextX(Brothwick.Platform.Timing.Clock.Time);
-        if (wanted is null)
-            return;
-        var dx = Math.Clamp(wanted.Value, -2.55f, 2.55f) - x;
-        if (MathF.Abs(dx) > 0.03f)
-            _hand.MoveBy(new Vector2(dx * WorldView.PixelsPerUnit, 0f));
+        return wanted is null ? null : Math.Clamp(wanted.Value, -2.55f, 2.55f);
     }
 
     /// <summary>The x of the scraper that is out on this play.</summary>
