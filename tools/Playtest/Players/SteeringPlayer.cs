@@ -2,31 +2,17 @@ using Brothwick.Game.Core.Cylinder;
 
 namespace Brothwick.Playtest.Players;
 
-/// <summary>
-/// A player who keeps a finger down during play and drags the cup sideways towards the x it
-/// chooses each frame; the players differ only in how they choose.
-/// </summary>
-public abstract class SteeringPlayer : IPlayer
+/// <summary>A player who drags the cup sideways towards the x it chooses each frame; the players differ only in how they choose.</summary>
+public abstract class SteeringPlayer : CupPlayer
 {
     /// <summary>Closer than this the cup is where it should be, and the finger rests.</summary>
     private const float Deadband = 0.03f;
 
-    protected readonly Hand Hand = new();
-
     /// <summary>The share of the gap the finger closes in a frame.</summary>
     protected virtual float FollowShare => 1f;
 
-    public void Frame()
+    protected override void Play(UdonCylinder cylinder)
     {
-        if (!WorldView.IsPlaying)
-        {
-            Hand.Up();
-            return;
-        }
-        var cylinder = WorldView.Cylinder;
-        if (cylinder is null)
-            return;
-        Hand.Down();
         if (TargetX(cylinder) is not { } target)
             return;
         var dx = target - cylinder.Transform.Position.X;
