@@ -15,23 +15,18 @@ namespace Brothwick.Playtest.Campaign;
 /// </summary>
 public sealed class CampaignRun
 {
-    private const int MostTries = 15;
-    private const float StageSeconds = 120f;
-
     private readonly JourneyRun _run;
     private readonly CampaignLimits _limits;
     private readonly Action<string> _log;
     private readonly CampaignReport _report = new();
-    private readonly Interruptions _interruptions;
-    private int _lastStars;
+    private readonly Playthrough _play;
 
     public CampaignRun(JourneyRun run, CampaignLimits limits, Action<string> log)
     {
         _run = run;
         _limits = limits;
         _log = log;
-        _interruptions = new Interruptions(run);
-        PMRGameManager.OnGameEnd += clear => _lastStars = clear ? PenProgress.Instance?.starGet ?? 0 : 0;
+        _play = new Playthrough(run);
     }
 
     public CampaignReport Play()
@@ -91,56 +86,9 @@ public sealed class CampaignRun
         }
     }
 
-    /// <summary>Plays a cup stage until it is cleared: after a loss, no thanks to the skip and retry.</summary>
-    private void ClearCatchStage(string mode, int stage)
-    {
-        for (var attempt = 1; attempt <= MostTries; attempt++)
-        {
-            var player = new HandlingPlayer(Players.Players.For(new RunSpec { Mode = mode, Stage = stage, Seed = attempt, React = true }, null), _interruptions);
-            var cleared = _run.TryPlay(player, () => JourneyRun.Scene == "Game" && !_interruptions.Handle() && WorldView.IsPlaying, StageSeconds)
-                ?? throw new JourneyFailed($"{mode} stage {stage} did not end within {StageSeconds:F0} s");
-            if (cleared)
-            {
-                Booked(mode, stage, attempt);
-                _run.WaitFor(() => JourneyRun.Scene == "Result", 10f, "the result after a clear");
-                return;
-            }
-            _run.WaitFor(() => JourneyRun.Scene == "Result" || _run.IsOnScreen("GameManager.NoThank"), 10f, "the skip offer or the result");
-            if (_run.IsOnScreen("GameManager.NoThank"))
-                _run.Press("GameManager.NoThank");
-            Advance("EndingManager.RetryTouched", () => JourneyRun.Scene == "Game");
-        }
-        throw new JourneyFailed($"{mode} stage {stage} was not cleared in {MostTries} tries");
-    }
+    private void ClearCatchStage(string mode, int stage) => Booked(mode, stage, _play.ClearCatchStage(mode, stage));
 
-    /// <summary>
-    /// Draws a stage until it is cleared with three stars: a loss starts the stage again by itself, a
-    /// clear with fewer stars is retried from the result, and a stuck noodle from the stage's own button.
-    /// </summary>
-    private void ClearDrawStage(int stage)
-    {
-        for (var attempt = 1; attempt <= MostTries; attempt++)
-        {
-            var player = new HandlingPlayer(new TracePlayer(new RunSpec { Mode = "draw", Stage = stage, Seed = attempt }), _interruptions);
-            var cleared = _run.TryPlay(player, () => JourneyRun.Scene == "PMR_Game" && !_interruptions.Handle() && DrawView.Ready, StageSeconds);
-            if (cleared is null)
-            {
-                _run.Press("InGameRetry.OnClick");
-                continue;
-            }
-            // A lost drawing stage starts again by itself.
-            if (!cleared.Value)
-                continue;
-            _run.WaitFor(() => JourneyRun.Scene == "PMR_Result", 10f, "the drawing result");
-            if (_lastStars == 3)
-            {
-                Booked("draw", stage, attempt);
-                return;
-            }
-            Advance("PMREndingManager.RetryTouched", () => JourneyRun.Scene == "PMR_Game");
-        }
-        throw new JourneyFailed($"drawing stage {stage} was not cleared with three stars in {MostTries} tries");
-    }
+    private void ClearDrawStage(int stage) => Booked("draw", stage, _play.ClearDrawStage(stage));
 
     private void Booked(string mode, int stage, int tries)
     {
@@ -148,19 +96,5 @@ public sealed class CampaignRun
         _log(string.Create(CultureInfo.InvariantCulture, $"{mode} {stage}: cleared{(tries > 1 ? $" on try {tries}" : "")}"));
     }
 
-    /// <summary>Presses the button, past whatever covers it, until the screen it leads to comes.</summary>
-    private void Advance(string button, Func<bool> arrived)
-    {
-        for (var i = 0; i < 6; i++)
-        {
-            _interruptions.Handle();
-            if (arrived())
-                return;
-            if (_run.TryWaitFor(() => !_interruptions.Handle() && _run.IsOnScreen(button), 8f))
-                _run.Press(button);
-            if (_run.TryWaitFor(() => arrived() || _interruptions.Covering, 6f) && arrived())
-                return;
-        }
-        throw new JourneyFailed($"{button} did not lead on. {JourneyRun.Describe()}");
-    }
+    private void Advance(string button, Func<bool> arrived) => _play.Advance(button, arrived);
 }

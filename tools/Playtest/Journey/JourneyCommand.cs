@@ -7,8 +7,9 @@ namespace Brothwick.Playtest.Journey;
 /// <summary>
 /// `playtest journey [--window] [--data-dir DIR]`: a first-time player's way through the game by
 /// the pointer alone, in one process; then a second process over the same folder, as a restart,
-/// which must find all of it kept. With `--window` both run in the real window and the finger is
-/// the system's own pointer.
+/// which must find all of it kept; then the drawing mode opened, its first stage drawn and cleared,
+/// and one more restart that must show the stage's saved picture on its tile. With `--window` every
+/// part runs in the real window and the finger is the system's own pointer.
 /// </summary>
 public static class JourneyCommand
 {
@@ -29,6 +30,12 @@ public static class JourneyCommand
                 case "second":
                     var record = JsonSerializer.Deserialize<KeptRecord>(File.ReadAllText(Path.Combine(folder, KeptFile)))!;
                     InOneRun(folder, window, 2, run => SecondVisit.Check(run, record.Kept, record.BoughtSkin, Console.WriteLine));
+                    return 0;
+                case "draw":
+                    InOneRun(folder, window, 3, run => DrawVisit.Play(run, window, Console.WriteLine));
+                    return 0;
+                case "draw-restart":
+                    InOneRun(folder, window, 4, run => DrawRestart.Check(run, window, Console.WriteLine));
                     return 0;
                 default:
                     return RunBoth(folder, window);
@@ -74,9 +81,10 @@ public static class JourneyCommand
     private static int RunBoth(string folder, bool window)
     {
         Console.WriteLine($"journey over {folder}{(window ? ", in the real window" : "")}");
-        if (RunPart("first", folder, window) != 0 || RunPart("second", folder, window) != 0)
-            return 1;
-        Console.WriteLine("journey done: all of it was kept after the restart");
+        foreach (var part in new[] { "first", "second", "draw", "draw-restart" })
+            if (RunPart(part, folder, window) != 0)
+                return 1;
+        Console.WriteLine("journey done: all of it was kept after each restart");
         return 0;
     }
 

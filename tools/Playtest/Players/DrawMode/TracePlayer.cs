@@ -38,19 +38,19 @@ public sealed class TracePlayer : IPlayer
         _path ??= Plan();
         if (_path.Count == 0)
         {
-            HeadlessHost.Release(HeadlessHost.FromDesign(_last));
+            Pointer.Release(_last);
             _done = true;
             return;
         }
         var next = _path.Dequeue();
         if (!_pressed)
         {
-            HeadlessHost.Press(HeadlessHost.FromDesign(next));
+            Pointer.Press(next);
             _pressed = true;
         }
         else
         {
-            HeadlessHost.Move(HeadlessHost.FromDesign(next));
+            Pointer.Move(next);
         }
         _last = next;
     }
@@ -64,8 +64,8 @@ public sealed class TracePlayer : IPlayer
         var at = button is null ? null : ButtonFinder.CentreOf(button.SceneObject);
         if (at is { } centre)
         {
-            HeadlessHost.Press(HeadlessHost.FromDesign(centre));
-            HeadlessHost.Release(HeadlessHost.FromDesign(centre));
+            Pointer.Press(centre);
+            Pointer.Release(centre);
         }
         _hintTapped = true;
         _wait = 10;
