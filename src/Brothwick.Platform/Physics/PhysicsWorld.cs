@@ -806,9 +806,11 @@ internal sealed class PhysicsWorld
 
     private void AddReceivers(SceneObject obj, bool trigger)
     {
-        foreach (var comp in obj.Components)
-            if (trigger ? comp.Hooks.Triggers : comp.Hooks.Contacts)
-                _receivers.Add(comp);
+        // An index loop: this runs for every touching pair each step, and a list's interface enumerator is boxed.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (trigger ? components[i].Hooks.Triggers : components[i].Hooks.Contacts)
+                _receivers.Add(components[i]);
     }
 
     private void DeliverStays()

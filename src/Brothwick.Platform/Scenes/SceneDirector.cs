@@ -181,27 +181,53 @@ public static class SceneDirector
             t.SceneObject.Scene = scene;
     }
 
-    private static IEnumerable<SceneObject> AllObjects(bool includeInactive)
+    // The finds run every frame in play: they walk into reused lists rather than nested iterators.
+    private static readonly List<SceneObject> _walked = new();
+    private static readonly List<SceneObject> _walkStack = new();
+
+    /// <summary>
+    /// Every object of the loaded scenes in order (scene, root, then depth first), skipping inactive
+    /// branches unless asked; a snapshot, so the finds may run while scenes change.
+    /// </summary>
+    private static List<SceneObject> AllObjects(bool includeInactive)
     {
-        foreach (var s in _scenes.ToArray())
-        foreach (var r in s.Roots.ToArray())
-        foreach (var o in Walk(r, includeInactive))
-            yield return o;
+        _walked.Clear();
+        _walkStack.Clear();
+        for (var si = _scenes.Count - 1; si >= 0; si--)
+        {
+            var roots = _scenes[si].Roots;
+            for (var ri = roots.Count - 1; ri >= 0; ri--)
+                _walkStack.Add(roots[ri]);
+        }
+        while (_walkStack.Count > 0)
+        {
+            var o = _walkStack[^1];
+            _walkStack.RemoveAt(_walkStack.Count - 1);
+            if (o.IsDestroyed || (!includeInactive && !o.ActiveInHierarchy))
+                continue;
+            _walked.Add(o);
+            var children = o.Transform.Children;
+            for (var ci = children.Count - 1; ci >= 0; ci--)
+                _walkStack.Add(children[ci].SceneObject);
+        }
+        return _walked;
     }
 
-    private static IEnumerable<SceneObject> Walk(SceneObject o, bool includeInactive)
+    public static SceneObject? FindObject(string name)
     {
-        if (o.IsDestroyed || (!includeInactive && !o.ActiveInHierarchy))
-            yield break;
-        yield return o;
-        foreach (var c in o.Transform.Children.ToArray())
-        foreach (var d in Walk(c.SceneObject, includeInactive))
-            yield return d;
+        foreach (var o in AllObjects(false))
+            if (o.Name == name)
+                return o;
+        return null;
     }
 
-    public static SceneObject? FindObject(string name) => AllObjects(false).FirstOrDefault(o => o.Name == name);
-
-    public static SceneObject? FindWithTag(string tag) => AllObjects(false).FirstOrDefault(o => o.Tag == tag);
+    public static SceneObject? FindWithTag(string tag)
+    {
+        foreach (var o in AllObjects(false))
+            if (o.Tag == tag)
+                return o;
+        return null;
+    }
 
     public static SceneObject[] FindAllWithTag(string tag) => AllObjects(false).Where(o => o.Tag == tag).ToArray();
 
@@ -209,9 +235,12 @@ public static class SceneDirector
         where T : class
     {
         foreach (var o in AllObjects(includeInactive))
-        foreach (var c in o.Components)
-            if (c is T t && !c.IsDestroyed)
-                return t;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && !components[i].IsDestroyed)
+                    return t;
+        }
         return null;
     }
 
@@ -220,12 +249,15 @@ public static class SceneDirector
     {
         var list = new List<T>();
         foreach (var o in AllObjects(includeInactive))
-        foreach (var c in o.Components)
-            if (c is T t && !c.IsDestroyed)
-                list.Add(t);
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && !components[i].IsDestroyed)
+                    list.Add(t);
+        }
         return list.ToArray();
     }
 
-    /// <summary>Every object of the loaded scenes, active or not (tools and tests).</summary>
-    public static IEnumerable<SceneObject> EveryObject() => AllObjects(true);
+    /// <summary>Every object of the loaded scenes, active or not (tools and tests); a copy, free to keep.</summary>
+    public static IEnumerable<SceneObject> EveryObject() => AllObjects(true).ToArray();
 }

@@ -18,6 +18,10 @@ public abstract class AudioManager<T> : SingletonComponent<T>
     protected string _audioDirectoryPath = "";
     private bool _subscribed;
 
+    // Every screen has its own managers, and a scene change lets go of loaded assets: the clips of a
+    // folder are read and decoded once a run, not again on every screen.
+    private static readonly Dictionary<(string root, string folder), AudioClip[]> LoadedFolders = new();
+
     protected override void Init()
     {
         if (GetComponent<AudioListener>() is null && SceneObject.FindFirst<AudioListener>() is null)
@@ -30,8 +34,16 @@ public abstract class AudioManager<T> : SingletonComponent<T>
             source.Loop = _isLoop;
             _audioSourceList.Add(source);
         }
-        foreach (var clip in Assets.LoadAll<AudioClip>(_audioDirectoryPath))
+        foreach (var clip in ClipsOf(_audioDirectoryPath))
             _audoClipDic[clip.Name] = clip;
+    }
+
+    private static AudioClip[] ClipsOf(string folder)
+    {
+        var key = (Assets.Root, folder);
+        if (!LoadedFolders.TryGetValue(key, out var clips))
+            LoadedFolders[key] = clips = Assets.LoadAll<AudioClip>(folder);
+        return clips;
     }
 
     protected override void OnStart()

@@ -39,8 +39,9 @@ internal static class UiDelivery
     private static bool Has<T>(SceneObject obj)
         where T : class
     {
-        foreach (var c in obj.Components)
-            if (c is T && c.IsActiveAndEnabled)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T && components[i].IsActiveAndEnabled)
                 return true;
         return false;
     }
