@@ -10,8 +10,8 @@ namespace Brothwick.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    /// <summary>Frames without use after which a texture is freed (ten seconds).</summary>
-    private const int IdleFrames = 600;
+    /// <summary>Frames without use after which a texture is freed (two seconds): kept longer, the pictures of screens already left hold a third of the memory.</summary>
+    private const int IdleFrames = 120;
 
     private const int MaxTextureSide = 8192;
 
