@@ -48,7 +48,7 @@ public class FreeCatchPlayer(Plan? plan) : IPlayer
         return true;
     }
 
-    private float? TargetX(UdonCylinder cylinder)
+    protected virtual float? TargetX(UdonCylinder cylinder)
     {
         var mouth = WorldView.MouthY(cylinder);
         float? bestTime = null;
