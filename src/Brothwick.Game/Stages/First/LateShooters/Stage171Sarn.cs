@@ -76,14 +76,7 @@ public sealed class Stage171Sarn : Component
         _numberOfShooting++;
     }
 
-    private void Puff(Vector3 at)
-    {
-        if (!_smoke.Exists())
-            return;
-        var puff = SceneObject.Instantiate(_smoke, Transform);
-        puff.Transform.Position = at;
-        puff.SetActive(true);
-    }
+    private void Puff(Vector3 at) => SarnPuff.At(this, _smoke, at);
 
     protected override void OnDestroyed() => Tweens.Kill(this);
 }

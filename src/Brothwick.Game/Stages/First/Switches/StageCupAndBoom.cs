@@ -32,6 +32,8 @@ public sealed class StageCupAndBoom : Component
 
     public int NoodleCup => _noodleCup;
 
+    public IReadOnlyList<SceneObject> Cups => _listCup;
+
     protected override void OnStart() => StartRoutine(Show());
 
     public static bool CheckMatch(List<int> a, List<int> b)
