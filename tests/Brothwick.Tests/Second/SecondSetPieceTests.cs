@@ -106,4 +106,34 @@ public class SecondSetPieceTests
         Assert.Equal(swings.IsEnd == true ? 90f : 180f, hammer.Rotation, 1f);
         Assert.NotNull(hammer.GetComponent<Brothwick.Game.Gimmicks.Adjusters.ChangeUdonForce>());
     }
+
+    [Theory]
+    [InlineData(0f, 90f, 90f)]
+    [InlineData(350f, 10f, 20f)]
+    [InlineData(10f, 350f, -20f)]
+    [InlineData(0f, 180f, 180f)]
+    [InlineData(90f, -90f, 180f)]
+    public void TheRocketTurnsTheShortWayRound(float from, float to, float turn) => Assert.Equal(turn, Rocket.ShortestTurn(from, to), 3);
+
+    [Fact]
+    public void TheRocketShedsItsPartsInTurnAndLetsTheSpawnerGoNearTheEnd()
+    {
+        using var world = new GameWorld(4);
+        StageScene.Open(252);
+        world.Frames(2);
+        var rocket = SceneObject.FindFirst<Rocket>()!;
+        Body2D Part(string name) => SceneObject.FindAll<Body2D>(true).Single(b => b.SceneObject.Name == name);
+        var fin = Part("RocketFinLeft");
+        var stage = Part("RocketStage");
+        var booster = Part("RocketBoosterRight");
+        var capsule = Part("RocketCapsule");
+        Assert.All(new[] { fin, stage, booster, capsule }, b => Assert.Equal(BodyType2D.Static, b.BodyType));
+        world.Seconds(10f);
+        Assert.Equal((BodyType2D.Dynamic, BodyType2D.Static), (fin.BodyType, booster.BodyType));
+        Assert.Null(fin.Transform.Parent);
+        world.Seconds(14f);
+        Assert.InRange(rocket.UdonIndex, 18, 20);
+        Assert.Equal((BodyType2D.Dynamic, BodyType2D.Dynamic, BodyType2D.Static), (stage.BodyType, booster.BodyType, capsule.BodyType));
+        Assert.True(SceneObject.FindAll<Udon>().Any(u => !u.IsFake), "the noodle came out");
+    }
 }
