@@ -3,6 +3,8 @@ using Brothwick.Game.Gimmicks.Decoys;
 using Brothwick.Game.Stages.Second.Blows;
 using Brothwick.Game.Stages.Second.Freeing;
 using Brothwick.Game.Stages.Second.Layouts;
+using Brothwick.Game.Stages.Second.Rains;
+using Brothwick.Game.Foundation.Util;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Scenes;
 using Brothwick.Tests.Support;
@@ -135,5 +137,22 @@ public class SecondSetPieceTests
         Assert.InRange(rocket.UdonIndex, 18, 20);
         Assert.Equal((BodyType2D.Dynamic, BodyType2D.Dynamic, BodyType2D.Static), (stage.BodyType, booster.BodyType, capsule.BodyType));
         Assert.True(SceneObject.FindAll<Udon>().Any(u => !u.IsFake), "the noodle came out");
+    }
+
+    [Fact]
+    public void TheRopeHoldsTheNoodleUntilItIsOnThePassingLayerThenLetsItThrough()
+    {
+        using var world = new GameWorld(2);
+        StageScene.Open(98);
+        world.Seconds(2.5f);
+        var udon = SceneObject.FindAll<Udon>().Single();
+        float Lowest() => udon.GetComponentsInChildren<UdonFragment>().Min(f => f.Transform.Position.Y);
+        Assert.True(Lowest() > 1.2f, "the noodle lies on the rope");
+        var cord = SceneObject.FindFirst<StageRopeShaking>()!;
+        Assert.InRange(cord.Transform.Position.X, 0f, 2.5f);
+        // What the cord does when the cup touches it: the rope goes onto the layer noodles pass through.
+        SceneObject.Find("Rope").SetLayerInChildren(StageRopeShaking.PassLayer);
+        world.Seconds(0.6f);
+        Assert.True(Lowest() < 0f, "the noodle fell through the rope");
     }
 }
