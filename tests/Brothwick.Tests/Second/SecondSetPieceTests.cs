@@ -1,6 +1,7 @@
 using Brothwick.Game.Core.Noodle;
 using Brothwick.Game.Gimmicks.Decoys;
 using Brothwick.Game.Stages.Second.Blows;
+using Brothwick.Game.Stages.Second.Carriers;
 using Brothwick.Game.Stages.Second.Freeing;
 using Brothwick.Game.Stages.Second.Layouts;
 using Brothwick.Game.Stages.Second.Rains;
@@ -154,5 +155,25 @@ public class SecondSetPieceTests
         SceneObject.Find("Rope").SetLayerInChildren(StageRopeShaking.PassLayer);
         world.Seconds(0.6f);
         Assert.True(Lowest() < 0f, "the noodle fell through the rope");
+    }
+
+    [Fact]
+    public void TheBurrWearsTheNoodleDownTheRunwayAndLetsGoInTheCradle()
+    {
+        using var world = new GameWorld(1);
+        StageScene.Open(255);
+        world.Seconds(3.5f);
+        var burr = SceneObject.FindFirst<StageTogeStickyNoodle>()!;
+        Assert.Equal(BodyType2D.Static, burr.rigidbody2D!.BodyType);
+        world.Seconds(1f);
+        Assert.True(burr.IsReady);
+        world.Until(() => burr.Hinges.Count > 0, 3f);
+        Assert.True(burr.IsReady, "the burr still wears the noodle when the hinges come");
+        Assert.NotEmpty(burr.Hinges);
+        world.Until(() => !burr.IsReady, 3f);
+        Assert.False(burr.IsReady);
+        Assert.Equal(1f, burr.rigidbody2D.Mass);
+        Assert.All(burr.Hinges, h => Assert.False(h.Exists()));
+        Assert.InRange(burr.Transform.Position.X, 1.8f, 3.3f);
     }
 }
