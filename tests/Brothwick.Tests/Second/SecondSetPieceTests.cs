@@ -176,4 +176,29 @@ public class SecondSetPieceTests
         Assert.All(burr.Hinges, h => Assert.False(h.Exists()));
         Assert.InRange(burr.Transform.Position.X, 1.8f, 3.3f);
     }
+
+    [Fact]
+    public void SmallCupMovesAddUpUntilTheBurgerLetsItsNoodleGo()
+    {
+        using var world = new GameWorld(1);
+        StageScene.Open(102);
+        world.Seconds(0.5f);
+        var burger = SceneObject.FindFirst<Hamburger>()!;
+        var cup = SceneObject.FindFirst<Brothwick.Game.Core.Cylinder.UdonCylinder>()!.GetComponent<Body2D>()!;
+        var udon = SceneObject.FindAll<Udon>().Single();
+        var start = cup.Position;
+        for (var k = 1; k <= 2; k++)
+        {
+            cup.Position = start + new Vector2(0.004f * k, 0f);
+            world.Frames(1);
+        }
+        Assert.False(burger.IsDisconnect);
+        cup.Position = start + new Vector2(0.012f, 0f);
+        world.Frames(1);
+        Assert.True(burger.IsDisconnect, "the moves added up past the dead band");
+        var y = udon.TopTip!.Transform.Position.Y;
+        world.Seconds(0.3f);
+        Assert.True(udon.TopTip!.Transform.Position.Y < y - 0.3f, "the noodle drops");
+        Assert.Equal(BodyType2D.Dynamic, SceneObject.Find("Burger")!.Transform.Find("Patty")!.SceneObject.GetComponent<Body2D>()!.BodyType);
+    }
 }
