@@ -201,4 +201,27 @@ public class SecondSetPieceTests
         Assert.True(udon.TopTip!.Transform.Position.Y < y - 0.3f, "the noodle drops");
         Assert.Equal(BodyType2D.Dynamic, SceneObject.Find("Burger")!.Transform.Find("Patty")!.SceneObject.GetComponent<Body2D>()!.BodyType);
     }
+
+    [Fact]
+    public void TheBagDarkensEveryTwentyHitsAndBurstsOnTheEightieth()
+    {
+        using var world = new GameWorld(1);
+        StageScene.Open(230);
+        world.Frames(2);
+        var bag = SceneObject.FindFirst<PaperBag>()!;
+        var seen = new List<(PaperBag.EPaperBag, int)>();
+        for (var i = 0; i < 60 * 20 && bag.State != PaperBag.EPaperBag.Five; i++)
+        {
+            var before = bag.State;
+            world.Frames(1);
+            if (bag.State != before)
+                seen.Add((bag.State, bag.Water));
+        }
+        Assert.Equal(new[] { (PaperBag.EPaperBag.Two, 20), (PaperBag.EPaperBag.Three, 40), (PaperBag.EPaperBag.Four, 60), (PaperBag.EPaperBag.Five, 80) }, seen);
+        Assert.False(bag.Transform.Find("Floor")!.SceneObject.ActiveSelf);
+        world.Seconds(0.3f);
+        Assert.Single(SceneObject.FindAll<Udon>());
+        world.Seconds(1f);
+        Assert.Equal(80, bag.Water);
+    }
 }
