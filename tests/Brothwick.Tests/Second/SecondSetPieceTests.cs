@@ -4,6 +4,7 @@ using Brothwick.Game.Stages.Second.Blows;
 using Brothwick.Game.Stages.Second.Carriers;
 using Brothwick.Game.Stages.Second.Freeing;
 using Brothwick.Game.Stages.Second.Layouts;
+using Brothwick.Game.Stages.Second.Mechanics;
 using Brothwick.Game.Stages.Second.Rains;
 using Brothwick.Game.Foundation.Util;
 using Brothwick.Platform.Physics;
@@ -223,5 +224,30 @@ public class SecondSetPieceTests
         Assert.Single(SceneObject.FindAll<Udon>());
         world.Seconds(1f);
         Assert.Equal(80, bag.Water);
+    }
+
+    [Fact]
+    public void EggsBrokenByDartsGiveDecoysForTwentySecondsThenOneRealNoodleAndTheDartsStop()
+    {
+        using var world = new GameWorld(3);
+        StageScene.Open(224);
+        world.Frames(2);
+        var eggs = SceneObject.FindFirst<BigEggManager>()!;
+        var launcher = SceneObject.FindFirst<DartManager>()!.SceneObject;
+        var decoys = 0;
+        for (var i = 0; i < 60 * 19; i++)
+        {
+            world.Frames(1);
+            Assert.DoesNotContain(SceneObject.FindAll<Udon>(), u => !u.IsFake);
+            decoys = Math.Max(decoys, SceneObject.FindAll<Udon>().Length);
+        }
+        Assert.True(decoys > 0, "darts broke eggs before the time was up");
+        Assert.True(launcher.ActiveSelf);
+        world.Seconds(1.2f);
+        Assert.True(eggs.CanSpawnRealUdon || !launcher.ActiveSelf);
+        world.Until(() => SceneObject.FindAll<Udon>().Any(u => !u.IsFake), 8f);
+        Assert.Single(SceneObject.FindAll<Udon>(), u => !u.IsFake);
+        Assert.False(launcher.ActiveSelf);
+        Assert.False(eggs.CanSpawnRealUdon);
     }
 }
