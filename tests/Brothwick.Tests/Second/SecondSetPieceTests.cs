@@ -250,4 +250,24 @@ public class SecondSetPieceTests
         Assert.False(launcher.ActiveSelf);
         Assert.False(eggs.CanSpawnRealUdon);
     }
+
+    [Fact]
+    public void TheTrunkIsAGreySolidNoodleAndItsMotorIdlesLiftsThenSwings()
+    {
+        using var world = new GameWorld(2);
+        StageScene.Open(64);
+        world.Seconds(0.3f);
+        var trunk = SceneObject.FindAll<Udon>().Single(u => u.GetComponentsInChildren<Brothwick.Platform.Graphics.SpriteRenderer>().Any(r => r.Sprite?.Name.EndsWith("trunk_tip") == true));
+        Assert.Equal(0.8f, trunk.Transform.LocalScale.X, 3);
+        Assert.All(trunk.Transform.Children, t => Assert.Equal(0, t.SceneObject.Layer));
+        Assert.All(trunk.GetComponentsInChildren<Brothwick.Platform.Graphics.SpriteRenderer>(), r => Assert.EndsWith("trunk_tip", r.Sprite!.Name));
+        var motor = SceneObject.FindFirst<NoseElephantSimulator>()!;
+        Assert.Equal(0f, motor.MotorSpeed);
+        world.Seconds(3.6f);
+        Assert.Equal(NoseElephantSimulator.LiftSpeed, motor.MotorSpeed);
+        world.Seconds(7.5f);
+        Assert.Equal(NoseElephantSimulator.LiftSpeed, motor.MotorSpeed);
+        world.Seconds(4f);
+        Assert.Equal(NoseElephantSimulator.SwingSpeed, motor.MotorSpeed);
+    }
 }
