@@ -44,7 +44,8 @@ public sealed class StageTogeStickyNoodle : Component
             _rb2d.BodyType = BodyType2D.Dynamic;
         isReady = true;
         yield return Wait.Seconds(3f);
-        if (listTips is null || _rb2d is null)
+        // A ball that has already let go must not glue the noodle back on from afar.
+        if (listTips is null || _rb2d is null || !isReady)
             yield break;
         foreach (var tip in listTips)
         {
