@@ -1,0 +1,30 @@
+using Brothwick.Platform.Hosting;
+using Brothwick.Platform.Scenes;
+using Brothwick.Platform.Timing;
+using Brothwick.Platform.Ui;
+
+namespace Brothwick.Tests.DrawMode;
+
+public class DrawPauseTests
+{
+    [Fact]
+    public void Leaving_the_window_pauses_the_drawing_game_behind_its_card_and_resume_plays_on()
+    {
+        using var world = new DrawWorld(1);
+        var panel = SceneDirector.EveryObject().First(o => o.Name == "PausePanel");
+        Assert.False(panel.ActiveSelf);
+
+        Engine.Pause(true);
+        Engine.Pause(false);
+        Engine.Pause(true);
+        world.Frames(1);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(0f, Clock.TimeScale);
+
+        var resume = SceneDirector.EveryObject().First(o => o.Name == "Resume" && o.Transform.Parent?.Parent?.SceneObject == panel);
+        ((IUiClickHandler)resume.GetComponent<UiButton>()!).OnUiClick();
+        world.Frames(1);
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+}
