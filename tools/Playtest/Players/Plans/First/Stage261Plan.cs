@@ -1,8 +1,10 @@
+using Brothwick.Platform.Scenes;
+
 namespace Brothwick.Playtest.Players.Plans.First;
 
 /// <summary>
-/// The ring opens only while the cup moves: shake the cup to and fro until the noodle drops out
-/// below the ring, then catch it.
+/// The ring opens only while the cup moves: shake the cup to and fro under the ring until the
+/// noodle drops out, then catch it.
 /// </summary>
 [StagePlan("any", 261)]
 public sealed class Stage261Plan(Plan? plan) : IPlayer
@@ -26,6 +28,7 @@ public sealed class Stage261Plan(Plan? plan) : IPlayer
             return;
         }
         _frames++;
-        _finger.SteerTo((_frames / 5) % 2 == 0 ? 1.2f : -1.2f, 1900f);
+        var ringX = SceneObject.Find("Ring")?.Transform.Position.X ?? 0f;
+        _finger.SteerTo(ringX + ((_frames / 5) % 2 == 0 ? 0.7f : -0.7f), 1900f);
     }
 }

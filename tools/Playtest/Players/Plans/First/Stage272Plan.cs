@@ -27,6 +27,13 @@ public sealed class Stage272Plan(Plan? plan) : IPlayer
         else if (m.position.Y < GutterY)
             _finger.Catch();
         else
-            _finger.SteerTo(m.position.X < 0f ? -GutterEnd : GutterEnd);
+            _finger.SteerTo(Side(m) * GutterEnd);
+    }
+
+    /// <summary>The side the noodle was sent to: where it flies while in flight, else where it is.</summary>
+    private static float Side((Vector2 position, Vector2 velocity) m)
+    {
+        var x = MathF.Abs(m.velocity.X) > 0.5f ? m.velocity.X : m.position.X;
+        return x < 0f ? -1f : 1f;
     }
 }
