@@ -1,6 +1,7 @@
 using Brothwick.Game.Core.Cylinder;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Game.Gimmicks.Holders;
+using Brothwick.Game.Stages.Shared;
 using Brothwick.Platform.Assets;
 using Brothwick.Platform.Graphics;
 using Brothwick.Platform.Physics;
@@ -89,7 +90,7 @@ public sealed class LaserObject : Component
             Draw(Transform.Position, point);
         if (hit.Collider.GetComponent<SpriteRenderer>() is { } glass)
             InNormal = FaceNormal(glass.Bounds, hit.Point, InNormal);
-        var angle = Angle(Transform.Position, point);
+        var angle = OriginAngle.Degrees(Transform.Position, point);
         if (!_isHasChild && Vector2.Distance(start, hit.Point) > 0.5f && angle != 0f)
             MakeReflection();
         hit.Collider.GetComponent<RotateBarController>()?.ActiveOtherBar();
@@ -105,12 +106,6 @@ public sealed class LaserObject : Component
         if (hit.X >= c.X + e.X - FaceTolerance || hit.X <= c.X - e.X + FaceTolerance)
             return new Vector2(-2f * e.Y, 0f);
         return last;
-    }
-
-    private static float Angle(Vector3 a, Vector3 b)
-    {
-        var d = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        return d < 1e-15f ? 0f : MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / d, -1f, 1f));
     }
 
     private void MakeReflection()
