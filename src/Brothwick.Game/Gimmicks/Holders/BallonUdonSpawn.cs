@@ -21,6 +21,10 @@ public class BallonUdonSpawn : UdonSpawn
     [Setting]
     protected Vector2 _velocity;
 
+    /// <summary>The physics layer of the balloon itself; -1 keeps the template's (a beam sees only its own layer).</summary>
+    [Setting]
+    protected int _ballonLayer = -1;
+
     [Setting]
     protected float _crosscutLine;
 
@@ -48,6 +52,8 @@ public class BallonUdonSpawn : UdonSpawn
         if (template is null)
             return udon;
         var holder = SceneObject.Instantiate(template);
+        if (_ballonLayer >= 0)
+            holder.Layer = _ballonLayer;
         holder.SetActive(true);
         var ballon = holder.GetComponent<Ballon>();
         if (ballon is null)

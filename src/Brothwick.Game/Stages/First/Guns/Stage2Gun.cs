@@ -1,3 +1,4 @@
+using Brothwick.Game.Stages.Shared;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Tweening;
 
@@ -35,13 +36,7 @@ public sealed class Stage2Gun : Component
     }
 
     /// <summary>The angle, 0 to 180 degrees, between two points taken as vectors from the world origin.</summary>
-    public static float AngleBetween(Vector3 a, Vector3 b)
-    {
-        var d = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        if (d < 1e-15f)
-            return 0f;
-        return MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / d, -1f, 1f)) * 180f / MathF.PI;
-    }
+    public static float AngleBetween(Vector3 a, Vector3 b) => OriginAngle.Degrees(a, b);
 
     private void Shoot(SceneObject tip)
     {

@@ -1,15 +1,16 @@
 using Brothwick.Game.Gimmicks.Hazards;
+using Brothwick.Game.Stages.First.HazardWaves;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Scenes;
 
 namespace Brothwick.Playtest.Players.Plans.First;
 
 /// <summary>
-/// Axes leap off the stumps and come down spinning: keep the pipe out from under every axe on its
-/// way down, and once the noodle is tossed, go for it as the axes allow.
+/// Axes or imps are flung up and come down on the pipe: keep it out from under every one on its
+/// way down, and once the noodle is tossed, go for it as they allow.
 /// </summary>
-[StagePlan("any", 227)]
-public sealed class Stage227Plan(Plan? plan) : IPlayer
+[StagePlan("any", 221, 227)]
+public sealed class ThrownHazardDodge(Plan? plan) : IPlayer
 {
     private const float Reach = 1.15f;
     private readonly Finger _finger = new(plan);
@@ -32,9 +33,11 @@ public sealed class Stage227Plan(Plan? plan) : IPlayer
     /// <summary>Where each axe now falling will cross the pipe's mouth, for those that will within a second and a half.</summary>
     private static IEnumerable<float> Landings(float mouth)
     {
-        foreach (var axe in SceneObject.FindAll<Knife>())
+        var hazards = SceneObject.FindAll<Knife>().Select(k => k.SceneObject)
+            .Concat(SceneObject.FindAll<StageRiseUp_Enemy>().Select(e => e.SceneObject));
+        foreach (var axe in hazards)
         {
-            if (axe.GetComponent<Body2D>() is not { IsDynamic: true } body || !axe.SceneObject.ActiveInHierarchy)
+            if (axe.GetComponent<Body2D>() is not { IsDynamic: true } body || !axe.ActiveInHierarchy)
                 continue;
             var p = body.Position;
             var v = body.Velocity;
