@@ -227,6 +227,20 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void NextComesHalfASecondAfterAClearAndAHardSkinIsNotLostToAQuickNext()
+    {
+        using var world = new FrontEndWorld();
+        CommonDefine.SetCurrentGameMode(CommonDefine.GameMode.Hard);
+        CommonDefine.SetUnlockedStageHard(30);
+        Finish(30, cleared: true);
+        world.Open("Result", 1);
+        Assert.False(Shown("Next"));
+        FrontEndWorld.Find<EndingManager>().NextTouched();
+        world.Frames(30);
+        Assert.True(UserData.IsOwedSkinCylinder(12));
+    }
+
+    [Fact]
     public void AnAwardedHardSkinIsSavedAtOnce()
     {
         using var world = new FrontEndWorld();

@@ -26,7 +26,7 @@ public sealed class CampaignRun
         _run = run;
         _limits = limits;
         _log = log;
-        _play = new Playthrough(run);
+        _play = new Playthrough(run, log);
     }
 
     public CampaignReport Play()

@@ -4,6 +4,7 @@ using Brothwick.Playtest.Journey;
 using Brothwick.Playtest.Players;
 using Brothwick.Playtest.Players.DrawMode;
 using Brothwick.Playtest.Running;
+using Brothwick.Platform.Graphics;
 
 namespace Brothwick.Playtest.Campaign;
 
@@ -18,11 +19,13 @@ public sealed class Playthrough
 
     private readonly JourneyRun _run;
     private readonly Interruptions _interruptions;
+    private readonly Action<string>? _log;
     private int _lastStars;
 
-    public Playthrough(JourneyRun run)
+    public Playthrough(JourneyRun run, Action<string>? log = null)
     {
         _run = run;
+        _log = log;
         _interruptions = new Interruptions(run);
         PMRGameManager.OnGameEnd += clear => _lastStars = clear ? PenProgress.Instance?.starGet ?? 0 : 0;
     }
@@ -36,8 +39,13 @@ public sealed class Playthrough
         for (var attempt = 1; attempt <= MostTries; attempt++)
         {
             var player = new HandlingPlayer(Players.Players.For(new RunSpec { Mode = mode, Stage = stage, Seed = attempt, React = true }, null), _interruptions);
-            var cleared = _run.TryPlay(player, () => JourneyRun.Scene == "Game" && !_interruptions.Handle() && WorldView.IsPlaying, StageSeconds)
-                ?? throw new JourneyFailed($"{mode} stage {stage} did not end within {StageSeconds:F0} s");
+            var ended = _run.TryPlay(player, () => JourneyRun.Scene == "Game" && !_interruptions.Handle() && WorldView.IsPlaying, StageSeconds);
+            if (ended is not { } cleared)
+            {
+                _log?.Invoke($"{mode} stage {stage} had not ended after {StageSeconds:F0} s ({WorldView.Describe()}); left through the pause and chosen again");
+                ChooseAgain(mode, stage);
+                continue;
+            }
             if (cleared)
             {
                 _run.WaitFor(() => JourneyRun.Scene == "Result", 10f, "the result after a clear");
@@ -49,6 +57,19 @@ public sealed class Playthrough
             Advance("EndingManager.RetryTouched", () => JourneyRun.Scene == "Game");
         }
         throw new JourneyFailed($"{mode} stage {stage} was not cleared in {MostTries} tries");
+    }
+
+    /// <summary>A stage that will not end: the pause card's way back to the stage select, and the same stage again.</summary>
+    private void ChooseAgain(string mode, int stage)
+    {
+        // The player's finger is still down on the cup; it comes up before it reaches for the pause.
+        Pointer.Release(new Vector2(Screen.DesignWidth / 2f, 200f));
+        _run.Wait(0.2f);
+        _run.Press("GameManager.Pause");
+        _run.Press("GameUIManager.TitleTouched");
+        var select = mode == "hard" ? "LevelSelectHard" : "LevelSelect";
+        _run.WaitFor(() => JourneyRun.Scene == select, 10f, "the stage select");
+        _run.PressReading(stage.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>

@@ -99,7 +99,9 @@ public sealed class EndingManager : Component
                 FinishButtons();
                 return;
             }
-            Invoke(CheckUnlockHardSkin, 0.15f);
+            // The skin is booked at once, so a Next pressed in the first moment cannot lose it; its case opens a moment later.
+            if (BookHardSkin())
+                Invoke(ShowHardSkin, 0.15f);
         }
         else if (_cleared && _stage == CommonDefine.GetUnlockedStage())
         {
@@ -379,20 +381,30 @@ public sealed class EndingManager : Component
     /// </summary>
     public void CheckUnlockHardSkin()
     {
+        if (BookHardSkin())
+            ShowHardSkin();
+    }
+
+    /// <summary>Grants the milestone's skin if it is new, moves the next expected skin on, and saves; true when a skin was won.</summary>
+    private bool BookHardSkin()
+    {
         var c = Array.IndexOf(HardModeProcess.Milestones, _stage);
         if (c < 0)
-            return;
+            return false;
         var skin = c + 12;
-        if (!UserData.IsOwedSkinCylinder(skin))
+        var won = !UserData.IsOwedSkinCylinder(skin);
+        if (won)
         {
             UserData.SetOwedSkinCylinder(skin);
             if (MainManager.Instance is { } main)
                 main.CurrentSkinReward = skin;
-            AddOverlay("RewardCase");
         }
         CommonDefine.SetNextHardSkin(Math.Max(CommonDefine.GetNextHardSkin(), c + 2));
         UserData.Save();
+        return won;
     }
+
+    private static void ShowHardSkin() => AddOverlay("RewardCase");
 
     public void CheckAddPopupInformHardMode()
     {
