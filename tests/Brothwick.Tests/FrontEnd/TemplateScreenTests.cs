@@ -20,22 +20,23 @@ public class TemplateScreenTests
     public void ThePagedMenuOpensAtThePageOfTheCurrentStageAndOffersOnlyThePagesThatExist()
     {
         using var world = new FrontEndWorld();
-        // Three by two buttons a page: 30 stages make five pages; stage 13 is on the third.
+        // Four buttons a page in one row: 30 stages make eight pages, the last one of two; stage 13 is on the fourth.
         var menu = OpenMenu(world, 30, 13);
-        Assert.Equal(5, menu.Tables.Count);
-        Assert.All(menu.Tables, t => Assert.Equal(6, t.Transform.ChildCount));
-        Assert.Equal(2, menu.CurrentTableNo);
+        Assert.Equal(8, menu.Tables.Count);
+        Assert.All(menu.Tables.Take(7), t => Assert.Equal(4, t.Transform.ChildCount));
+        Assert.Equal(2, menu.Tables[7].Transform.ChildCount);
+        Assert.Equal(3, menu.CurrentTableNo);
         var back = FrontEndWorld.Object("Back");
         var pageBack = FrontEndWorld.Object("Pages").Transform.Find("Back")!.SceneObject;
         var forward = FrontEndWorld.Object("Forward");
         Assert.True(pageBack.ActiveSelf && forward.ActiveSelf);
-        menu.PageBack();
-        menu.PageBack();
+        for (var i = 0; i < 3; i++)
+            menu.PageBack();
         Assert.Equal(0, menu.CurrentTableNo);
         Assert.False(pageBack.ActiveSelf);
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 9; i++)
             menu.PageForward();
-        Assert.Equal(4, menu.CurrentTableNo);
+        Assert.Equal(7, menu.CurrentTableNo);
         Assert.False(forward.ActiveSelf);
         Assert.True(back.ActiveSelf);
         ProjectSetting.Entity.StageNum = 1;

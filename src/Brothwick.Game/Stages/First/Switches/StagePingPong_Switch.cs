@@ -1,41 +1,10 @@
-using Brothwick.Platform.Physics;
-using Brothwick.Platform.Tweening;
-
 namespace Brothwick.Game.Stages.First.Switches;
 
 /// <summary>The serve switch: one press of the cylinder shoots the ball, and the switch is hidden until a new ball.</summary>
-public sealed class StagePingPong_Switch : Component
+public sealed class StagePingPong_Switch : CylinderPressSwitch
 {
     [Setting]
     private StagePingPong? _stagePingPong;
 
-    private Vector3 _startupSwitchPos;
-    private bool _canShoot = true;
-    private Body2D? _rigidBody;
-
-    protected override void OnStart()
-    {
-        _startupSwitchPos = Transform.Position;
-        _rigidBody = GetComponent<Body2D>();
-    }
-
-    protected override void OnContactBegin(Contact2D contact)
-    {
-        if (!CylinderSwitch.IsCylinder(contact))
-            return;
-        if (_canShoot)
-        {
-            _canShoot = false;
-            _stagePingPong?.Shoot();
-            _canShoot = true;
-            CylinderSwitch.PressAndHide(this, _rigidBody, _startupSwitchPos);
-        }
-        Tweens.Kill(this);
-    }
-
-    protected override void OnContactEnd(Contact2D contact)
-    {
-        if (CylinderSwitch.IsCylinder(contact))
-            CylinderSwitch.Return(this, _startupSwitchPos);
-    }
+    protected override void Pressed() => FireAndHide(() => _stagePingPong?.Shoot());
 }
