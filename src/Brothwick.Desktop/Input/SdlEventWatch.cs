@@ -87,11 +87,11 @@ internal sealed class SdlEventWatch : IDisposable
             case MouseMotionType:
                 return new RawEvent(RawEventKind.Motion, Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24), 0, 0f, 0, false);
             case MouseWheelType:
-            {
-                var y = Marshal.ReadInt32(e, 20);
-                var flipped = Marshal.ReadInt32(e, 24) == 1;
-                return new RawEvent(RawEventKind.Wheel, 0, 0, 0, flipped ? -y : y, 0, false);
-            }
+                {
+                    var y = Marshal.ReadInt32(e, 20);
+                    var flipped = Marshal.ReadInt32(e, 24) == 1;
+                    return new RawEvent(RawEventKind.Wheel, 0, 0, 0, flipped ? -y : y, 0, false);
+                }
             case KeyDownType or KeyUpType:
                 return new RawEvent(
                     type == KeyDownType ? RawEventKind.KeyDown : RawEventKind.KeyUp,

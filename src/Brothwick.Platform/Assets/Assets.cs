@@ -78,9 +78,9 @@ public static class Assets
     {
         path = Normalize(path);
         foreach (var loader in _loaders)
-        foreach (var ending in loader.Endings)
-            if (File.Exists(Path.Combine(_root, path + ending)))
-                return true;
+            foreach (var ending in loader.Endings)
+                if (File.Exists(Path.Combine(_root, path + ending)))
+                    return true;
         return false;
     }
 

@@ -22,22 +22,22 @@ public sealed class ParticleShape
         switch (Kind)
         {
             case ParticleShapeKind.Circle:
-            {
-                var p = GameRandom.InsideUnitCircle * Radius;
-                var length = p.Length();
-                return (p, length > 1e-6f ? p / length : Direction(GameRandom.Range(-180f, 180f)));
-            }
+                {
+                    var p = GameRandom.InsideUnitCircle * Radius;
+                    var length = p.Length();
+                    return (p, length > 1e-6f ? p / length : Direction(GameRandom.Range(-180f, 180f)));
+                }
             case ParticleShapeKind.Box:
                 return (new Vector2(GameRandom.Range(-0.5f, 0.5f) * BoxSize.X, GameRandom.Range(-0.5f, 0.5f) * BoxSize.Y), Vector2.UnitY);
             case ParticleShapeKind.Edge:
                 return (new Vector2(GameRandom.Range(-Radius, Radius), 0f), Vector2.UnitY);
             default:
-            {
-                // Off the axis the spread grows with the distance, as rays from a point below the base would.
-                var u = GameRandom.Range(-1f, 1f);
-                var tilt = Radius > 0f ? u * Angle : GameRandom.Range(-Angle, Angle);
-                return (new Vector2(u * Radius, 0f), Direction(tilt));
-            }
+                {
+                    // Off the axis the spread grows with the distance, as rays from a point below the base would.
+                    var u = GameRandom.Range(-1f, 1f);
+                    var tilt = Radius > 0f ? u * Angle : GameRandom.Range(-Angle, Angle);
+                    return (new Vector2(u * Radius, 0f), Direction(tilt));
+                }
         }
     }
 

@@ -270,7 +270,7 @@ public sealed class ParticleSystem : Renderer2D
         }
         var duration = MathF.Max(_duration, 1e-3f);
         var left = dt;
-        for (var cycles = 0; left > 0f && _emitting && cycles < MaxCyclesPerFrame; )
+        for (var cycles = 0; left > 0f && _emitting && cycles < MaxCyclesPerFrame;)
         {
             var step = MathF.Min(left, duration - _cycleTime);
             left -= step;

@@ -741,9 +741,9 @@ internal sealed class PhysicsWorld
         a.Body.GetTransform(out ATransform xa);
         b.Body.GetTransform(out ATransform xb);
         for (var i = 0; i < a.Shape.ChildCount; i++)
-        for (var k = 0; k < b.Shape.ChildCount; k++)
-            if (Collision.TestOverlap(a.Shape, i, b.Shape, k, ref xa, ref xb))
-                return true;
+            for (var k = 0; k < b.Shape.ChildCount; k++)
+                if (Collision.TestOverlap(a.Shape, i, b.Shape, k, ref xa, ref xb))
+                    return true;
         return false;
     }
 

@@ -97,22 +97,22 @@ public static class Cloner
             case string:
                 return value;
             case Array arr:
-            {
-                var et = arr.GetType().GetElementType()!;
-                var copy = Array.CreateInstance(et, arr.Length);
-                for (var i = 0; i < arr.Length; i++)
-                    copy.SetValue(CopyValue(arr.GetValue(i), et, map), i);
-                return copy;
-            }
+                {
+                    var et = arr.GetType().GetElementType()!;
+                    var copy = Array.CreateInstance(et, arr.Length);
+                    for (var i = 0; i < arr.Length; i++)
+                        copy.SetValue(CopyValue(arr.GetValue(i), et, map), i);
+                    return copy;
+                }
             case IList list when value.GetType().IsGenericType:
-            {
-                var lt = value.GetType();
-                var et = lt.GetGenericArguments()[0];
-                var copy = (IList)Activator.CreateInstance(lt)!;
-                foreach (var item in list)
-                    copy.Add(CopyValue(item, et, map));
-                return copy;
-            }
+                {
+                    var lt = value.GetType();
+                    var et = lt.GetGenericArguments()[0];
+                    var copy = (IList)Activator.CreateInstance(lt)!;
+                    foreach (var item in list)
+                        copy.Add(CopyValue(item, et, map));
+                    return copy;
+                }
         }
         var vt = value.GetType();
         if (vt.IsValueType)

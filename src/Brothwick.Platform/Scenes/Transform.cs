@@ -255,8 +255,8 @@ public sealed class Transform : Component
     {
         yield return this;
         foreach (var c in _children.ToArray())
-        foreach (var d in c.SelfAndDescendants())
-            yield return d;
+            foreach (var d in c.SelfAndDescendants())
+                yield return d;
     }
 
     /// <summary>Parents without activation or placement work, while a tree is being built.</summary>

@@ -47,15 +47,15 @@ public sealed class LineMeshTests
         var (vertices, indices) = Build(points, new LineStyle(1f, 1f, Color.White, Color.White, false, true, 0f));
 
         for (var x = -1f; x <= 9f; x += 0.04f)
-        for (var y = -5f; y <= 5f; y += 0.04f)
-        {
-            var p = new Vector2(x, y);
-            var d = DistanceToPolyline(p, points);
-            if (d < 0.48f)
-                Assert.True(Covered(p, vertices, indices), $"gap at {p} ({d:F3} from the line)");
-            else if (d > 1.02f)
-                Assert.False(Covered(p, vertices, indices), $"spike at {p} ({d:F3} from the line)");
-        }
+            for (var y = -5f; y <= 5f; y += 0.04f)
+            {
+                var p = new Vector2(x, y);
+                var d = DistanceToPolyline(p, points);
+                if (d < 0.48f)
+                    Assert.True(Covered(p, vertices, indices), $"gap at {p} ({d:F3} from the line)");
+                else if (d > 1.02f)
+                    Assert.False(Covered(p, vertices, indices), $"spike at {p} ({d:F3} from the line)");
+            }
     }
 
     [Fact]

@@ -49,15 +49,15 @@ public sealed class PngFileTests
     {
         var pixels = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var i = (y * width + x) * 4;
-            var alpha = (x + y) % 2 == 0 ? (byte)255 : (byte)128;
-            pixels[i] = (byte)(x * 19 % 256 * alpha / 255);
-            pixels[i + 1] = (byte)(y * 37 % 256 * alpha / 255);
-            pixels[i + 2] = (byte)(alpha / 2);
-            pixels[i + 3] = alpha;
-        }
+            for (var x = 0; x < width; x++)
+            {
+                var i = (y * width + x) * 4;
+                var alpha = (x + y) % 2 == 0 ? (byte)255 : (byte)128;
+                pixels[i] = (byte)(x * 19 % 256 * alpha / 255);
+                pixels[i + 1] = (byte)(y * 37 % 256 * alpha / 255);
+                pixels[i + 2] = (byte)(alpha / 2);
+                pixels[i + 3] = alpha;
+            }
         return new RasterImage(width, height, pixels);
     }
 }

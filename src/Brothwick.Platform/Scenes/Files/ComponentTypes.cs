@@ -26,17 +26,17 @@ public static class ComponentTypes
         var assemblies = new List<System.Reflection.Assembly> { typeof(Component).Assembly };
         assemblies.AddRange(_extra);
         foreach (var a in assemblies)
-        foreach (var t in a.GetTypes())
-        {
-            if (t.IsAbstract || t.IsNested || t.IsGenericTypeDefinition)
-                continue;
-            if (typeof(Component).IsAssignableFrom(t) || typeof(EngineObject).IsAssignableFrom(t))
+            foreach (var t in a.GetTypes())
             {
-                if (map.TryGetValue(t.Name, out var existing) && existing != t)
-                    throw new InvalidOperationException($"two types share the scene name {t.Name}: {existing.FullName} and {t.FullName}");
-                map[t.Name] = t;
+                if (t.IsAbstract || t.IsNested || t.IsGenericTypeDefinition)
+                    continue;
+                if (typeof(Component).IsAssignableFrom(t) || typeof(EngineObject).IsAssignableFrom(t))
+                {
+                    if (map.TryGetValue(t.Name, out var existing) && existing != t)
+                        throw new InvalidOperationException($"two types share the scene name {t.Name}: {existing.FullName} and {t.FullName}");
+                    map[t.Name] = t;
+                }
             }
-        }
         return map;
     }
 }

@@ -19,12 +19,12 @@ internal static class UiSpriteGeometry
         ReadOnlySpan<float> us = [0f, border.Left / w, 1f - border.Right / w, 1f];
         ReadOnlySpan<float> vs = [1f, 1f - border.Bottom / h, border.Top / h, 0f];
         for (var j = 0; j < 3; j++)
-        for (var i = 0; i < 3; i++)
-        {
-            var local = Rect.FromMinMax(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]));
-            var uv = Rect.FromMinMax(new Vector2(us[i], vs[j + 1]), new Vector2(us[i + 1], vs[j]));
-            canvas.Quad(texture, item, local, uv, color);
-        }
+            for (var i = 0; i < 3; i++)
+            {
+                var local = Rect.FromMinMax(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1]));
+                var uv = Rect.FromMinMax(new Vector2(us[i], vs[j + 1]), new Vector2(us[i + 1], vs[j]));
+                canvas.Quad(texture, item, local, uv, color);
+            }
     }
 
     public static void Filled(UiCanvas canvas, in UiItem item, ImageSource texture, Rect rect, UiFillDirection direction, float amount, bool clockwise, Color color)
@@ -39,19 +39,19 @@ internal static class UiSpriteGeometry
         switch (direction)
         {
             case UiFillDirection.Horizontal:
-            {
-                var x = clockwise ? rect.X : rect.XMax - rect.Width * amount;
-                var u = clockwise ? 0f : 1f - amount;
-                canvas.Quad(texture, item, rect with { X = x, Width = rect.Width * amount }, new Rect(u, 0f, amount, 1f), color);
-                break;
-            }
+                {
+                    var x = clockwise ? rect.X : rect.XMax - rect.Width * amount;
+                    var u = clockwise ? 0f : 1f - amount;
+                    canvas.Quad(texture, item, rect with { X = x, Width = rect.Width * amount }, new Rect(u, 0f, amount, 1f), color);
+                    break;
+                }
             case UiFillDirection.Vertical:
-            {
-                var y = clockwise ? rect.Y : rect.YMax - rect.Height * amount;
-                var v = clockwise ? 1f - amount : 0f;
-                canvas.Quad(texture, item, rect with { Y = y, Height = rect.Height * amount }, new Rect(0f, v, 1f, amount), color);
-                break;
-            }
+                {
+                    var y = clockwise ? rect.Y : rect.YMax - rect.Height * amount;
+                    var v = clockwise ? 1f - amount : 0f;
+                    canvas.Quad(texture, item, rect with { Y = y, Height = rect.Height * amount }, new Rect(0f, v, 1f, amount), color);
+                    break;
+                }
             default:
                 Radial(canvas, item, texture, rect, amount, clockwise, color);
                 break;
