@@ -32,6 +32,9 @@ public sealed class UITestManager : Component
 
     private static void MoveWithin(int step, int last, string scene)
     {
+        // Leaving mid-play, maybe paused or slowed: the next stage starts at normal speed.
+        TimeExtension.ClearTimeStack();
+        TimeExtension.SetTimeScale(1f);
         CacheData.Entity.StageNo = Step(CacheData.Entity.StageNo, step, last);
         SceneNavigator.Instance?.MoveToScene(scene);
     }

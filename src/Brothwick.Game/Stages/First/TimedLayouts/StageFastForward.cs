@@ -23,6 +23,7 @@ public sealed class StageFastForward : Component
     private BuoyancyEffector2D? _waterEffector;
 
     private bool _isFast;
+    private float _fastScale;
 
     protected override void OnStart()
     {
@@ -49,7 +50,8 @@ public sealed class StageFastForward : Component
         }
         if (_waterEffector.Exists())
             _waterEffector.FlowMagnitude = RapidsFlow;
-        TimeExtension.SetTimeScale(Clock.TimeScale * 1.5f);
+        _fastScale = Clock.TimeScale * 1.5f;
+        TimeExtension.SetTimeScale(_fastScale);
     }
 
     private void GameEnd(bool isClear)
@@ -64,7 +66,8 @@ public sealed class StageFastForward : Component
         _isFast = false;
     }
 
-    // A stage left without an end (back to the menu) must not hand its fast clock to the next one.
+    // A stage left without an end (back to the menu) must not hand its fast clock to the next one;
+    // when the way out has already set the clock (the pause card's way back does), it is left alone.
     protected override void OnDestroyed()
     {
         GameManager.OnGameEnd -= GameEnd;
@@ -73,6 +76,7 @@ public sealed class StageFastForward : Component
         if (!_isFast)
             return;
         _isFast = false;
-        TimeExtension.RestoreTimeScale();
+        if (Clock.TimeScale == _fastScale)
+            TimeExtension.RestoreTimeScale();
     }
 }
