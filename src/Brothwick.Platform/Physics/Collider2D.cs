@@ -46,6 +46,8 @@ public abstract class Collider2D : Component
             _isTrigger = value;
             foreach (var f in Fixtures)
                 f.IsSensor = value;
+            // Rebuilt, so a solid contact it had ends and the trigger pass takes over (or back).
+            MarkShapeDirty();
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed class PhysicsWorld
     private readonly List<Joint2D> _joints = new();
     private readonly List<Effector2D> _effectors = new();
     private readonly HashSet<Collider2D> _attach = new();
-    private readonly List<ContactEvent> _events = new();
+    private List<ContactEvent> _events = new();
     private readonly HashSet<(Collider2D, Collider2D)> _ignoredPairs = new();
     private readonly HashSet<Contact> _begun = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<(Collider2D, Collider2D)> _manualPairs = new();
@@ -114,7 +114,7 @@ internal sealed class PhysicsWorld
         DetachFixtures(c);
         _colliders.Remove(c);
         _attach.Remove(c);
-        _manualPairs.RemoveWhere(p => p.Item1 == c || p.Item2 == c);
+        // Its trigger pairs stay until the next pass, which finds them gone and reports the exit.
     }
 
     public void AddJoint(Joint2D j)
@@ -424,12 +424,12 @@ internal sealed class PhysicsWorld
             _world.Step(h, ref _iterations);
             Physics2D.LibraryStepSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds;
             HoldFrozenAxes();
+            UpdateTriggers();
         }
         _world.ClearForces();
         RestoreDrivenVelocities();
         SyncOut();
         CheckJointBreaks(dt);
-        UpdateManualTriggers();
         Deliver();
     }
 
@@ -619,8 +619,12 @@ internal sealed class PhysicsWorld
     private void CheckJointBreaks(float dt)
     {
         var inv = 1f / dt;
-        foreach (var j in _joints.ToArray())
+        // Backwards by index: a broken joint leaves the list as it is found.
+        for (var k = _joints.Count - 1; k >= 0; k--)
         {
+            if (k >= _joints.Count)
+                continue;
+            var j = _joints[k];
             if (j.Native is null)
                 continue;
             var breakForce = j.BreakForce;
@@ -644,6 +648,11 @@ internal sealed class PhysicsWorld
     {
         if (a.Tag is not Collider2D ca || b.Tag is not Collider2D cb)
             return true;
+        return !ca.IsTrigger && !cb.IsTrigger && LayersMeet(ca, cb);
+    }
+
+    private bool LayersMeet(Collider2D ca, Collider2D cb)
+    {
         if (_ignoredPairs.Count > 0 && _ignoredPairs.Contains((ca, cb)))
             return false;
         var la = Math.Clamp(ca.SceneObject.Layer, 0, 31);
@@ -692,27 +701,33 @@ internal sealed class PhysicsWorld
         contact.Friction *= surface.ForceScale;
     }
 
-    private void UpdateManualTriggers()
+    // Triggers never become the library's sensor contacts (its sensor test allocates on every
+    // step); each sub-step every trigger asks the broad phase what it overlaps instead. The trigger
+    // being matched lives in fields rather than a capture, so the query's callback is made once.
+    private Collider2D? _queryTrigger;
+    private Fixture? _queryFixture;
+    private QueryReportFixtureDelegate? _triggerQuery;
+
+    private void UpdateTriggers()
     {
         _manualNow.Clear();
+        _triggerQuery ??= MatchTrigger;
         foreach (var c in _colliders)
         {
-            if (!c.IsTrigger || c.Fixtures.Count == 0 || IsDynamic(c))
+            if (!c.IsTrigger || c.Fixtures.Count == 0)
                 continue;
+            _queryTrigger = c;
             foreach (var f in c.Fixtures)
             {
+                if (!f.Body.Enabled)
+                    continue;
+                _queryFixture = f;
                 var box = FixtureBox(f, 0);
-                _world.QueryAABB(
-                    other =>
-                    {
-                        if (other.Tag is Collider2D oc && oc != c && !IsDynamic(oc) && ShouldCollide(f, other) && Overlaps(f, other))
-                            _manualNow.Add(Order(c, oc));
-                        return true;
-                    },
-                    ref box
-                );
+                _world.QueryAABB(_triggerQuery, ref box);
             }
         }
+        _queryTrigger = null;
+        _queryFixture = null;
         foreach (var p in _manualNow)
             if (!_manualPairs.Contains(p))
                 _events.Add(new ContactEvent(true, true, p.Item1, p.Item2, Vector2.Zero, Vector2.Zero, Vector2.Zero));
@@ -722,6 +737,24 @@ internal sealed class PhysicsWorld
         _manualPairs.Clear();
         foreach (var p in _manualNow)
             _manualPairs.Add(p);
+    }
+
+    private bool MatchTrigger(Fixture other)
+    {
+        var c = _queryTrigger!;
+        var f = _queryFixture!;
+        if (other.Tag is Collider2D oc && oc != c && other.Body != f.Body && LayersMeet(c, oc) && !JointedApart(f.Body, other.Body) && Overlaps(f, other))
+            _manualNow.Add(Order(c, oc));
+        return true;
+    }
+
+    /// <summary>Two bodies held by a joint that keeps them from colliding do not meet as trigger and body either.</summary>
+    private static bool JointedApart(Body a, Body b)
+    {
+        for (var j = a.JointList; j is not null; j = j.Next)
+            if (j.Other == b && !j.Joint.CollideConnected)
+                return true;
+        return false;
     }
 
     /// <summary>A fixture's box from its shape and its body's pose now (the proxies' own boxes can lag).</summary>
@@ -742,24 +775,30 @@ internal sealed class PhysicsWorld
         b.Body.GetTransform(out ATransform xb);
         for (var i = 0; i < a.Shape.ChildCount; i++)
             for (var k = 0; k < b.Shape.ChildCount; k++)
-                if (Collision.TestOverlap(a.Shape, i, b.Shape, k, ref xa, ref xb))
+                if (ShapeOverlap.Test(a.Shape, i, ref xa, b.Shape, k, ref xb))
                     return true;
         return false;
     }
 
-    private readonly List<Component> _receivers = new();
+    // Receivers are gathered into lists taken from a small pool, since a hook may end up delivering
+    // again (a stage that steps the world itself) while an outer list is still being walked.
+    private readonly Stack<List<Component>> _receiverPool = new();
+    private readonly Stack<List<ContactEvent>> _eventPool = new();
 
     private void Deliver()
     {
         if (_events.Count > 0)
         {
-            var events = _events.ToArray();
-            _events.Clear();
+            // Events raised by the hooks themselves wait for the next step, in a fresh list.
+            var events = _events;
+            _events = _eventPool.Count > 0 ? _eventPool.Pop() : new List<ContactEvent>();
             foreach (var e in events)
             {
                 Send(e.A, e.B, e, false);
                 Send(e.B, e.A, e, true);
             }
+            events.Clear();
+            _eventPool.Push(events);
         }
         DeliverStays();
     }
@@ -768,49 +807,73 @@ internal sealed class PhysicsWorld
     {
         if (self.IsDestroyed)
             return;
-        CollectReceivers(self, e.Trigger);
-        if (_receivers.Count == 0)
-            return;
-        var contact = e.Trigger ? null : new Contact2D(self, other, mirrored ? -e.Normal : e.Normal, e.Point, mirrored ? -e.RelativeVelocity : e.RelativeVelocity);
-        foreach (var r in _receivers.ToArray())
+        var receivers = RentReceivers();
+        CollectReceivers(receivers, self, e.Trigger ? HookKind.Trigger : HookKind.Contact);
+        if (receivers.Count > 0)
         {
-            if (r.IsDestroyed || !r.SceneObject.ActiveInHierarchy)
-                continue;
-            HookErrors.Run(
-                r,
-                x =>
-                {
-                    if (e.Trigger)
-                    {
-                        if (e.Begin)
-                            x.InvokeTriggerBegin(other);
-                        else
-                            x.InvokeTriggerEnd(other);
-                    }
-                    else if (e.Begin)
-                        x.InvokeContactBegin(contact!);
-                    else
-                        x.InvokeContactEnd(contact!);
-                }
-            );
+            var contact = e.Trigger ? null : new Contact2D(self, other, mirrored ? -e.Normal : e.Normal, e.Point, mirrored ? -e.RelativeVelocity : e.RelativeVelocity);
+            foreach (var r in receivers)
+                if (!r.IsDestroyed && r.SceneObject.ActiveInHierarchy)
+                    HookErrors.Run(r, (e, other, contact), static (x, s) => Invoke(x, s.e, s.other, s.contact));
         }
+        ReturnReceivers(receivers);
     }
 
-    private void CollectReceivers(Collider2D c, bool trigger)
+    private static void Invoke(Component x, ContactEvent e, Collider2D other, Contact2D? contact)
     {
-        _receivers.Clear();
-        AddReceivers(c.SceneObject, trigger);
-        if (c.Owner is { } o && o.SceneObject != c.SceneObject)
-            AddReceivers(o.SceneObject, trigger);
+        if (e.Trigger)
+        {
+            if (e.Begin)
+                x.InvokeTriggerBegin(other);
+            else
+                x.InvokeTriggerEnd(other);
+        }
+        else if (e.Begin)
+            x.InvokeContactBegin(contact!);
+        else
+            x.InvokeContactEnd(contact!);
     }
 
-    private void AddReceivers(SceneObject obj, bool trigger)
+    private List<Component> RentReceivers() => _receiverPool.Count > 0 ? _receiverPool.Pop() : new List<Component>();
+
+    private void ReturnReceivers(List<Component> list)
+    {
+        list.Clear();
+        _receiverPool.Push(list);
+    }
+
+    private enum HookKind
+    {
+        Trigger,
+        Contact,
+        TriggerStay,
+        ContactStay,
+    }
+
+    private static void CollectReceivers(List<Component> into, Collider2D c, HookKind kind)
+    {
+        AddReceivers(into, c.SceneObject, kind);
+        if (c.Owner is { } o && o.SceneObject != c.SceneObject)
+            AddReceivers(into, o.SceneObject, kind);
+    }
+
+    private static void AddReceivers(List<Component> into, SceneObject obj, HookKind kind)
     {
         // An index loop: this runs for every touching pair each step, and a list's interface enumerator is boxed.
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
-            if (trigger ? components[i].Hooks.Triggers : components[i].Hooks.Contacts)
-                _receivers.Add(components[i]);
+        {
+            var hooks = components[i].Hooks;
+            var wanted = kind switch
+            {
+                HookKind.Trigger => hooks.Triggers,
+                HookKind.Contact => hooks.Contacts,
+                HookKind.TriggerStay => hooks.TriggerStay,
+                _ => hooks.ContactStay,
+            };
+            if (wanted)
+                into.Add(components[i]);
+        }
     }
 
     private void DeliverStays()
@@ -836,17 +899,18 @@ internal sealed class PhysicsWorld
     {
         if (self.IsDestroyed || other.IsDestroyed)
             return;
-        CollectReceivers(self, trigger);
-        for (var i = 0; i < _receivers.Count; i++)
+        var receivers = RentReceivers();
+        CollectReceivers(receivers, self, trigger ? HookKind.TriggerStay : HookKind.ContactStay);
+        foreach (var r in receivers)
         {
-            var r = _receivers[i];
             if (r.IsDestroyed || !r.SceneObject.ActiveInHierarchy)
                 continue;
             if (trigger)
-                HookErrors.Run(r, x => x.InvokeTriggerStay(other));
+                HookErrors.Run(r, other, static (x, o) => x.InvokeTriggerStay(o));
             else
-                HookErrors.Run(r, x => x.InvokeContactStay(new Contact2D(self, other, Vector2.Zero, Vector2.Zero, Vector2.Zero)));
+                HookErrors.Run(r, new Contact2D(self, other, Vector2.Zero, Vector2.Zero, Vector2.Zero), static (x, contact) => x.InvokeContactStay(contact));
         }
+        ReturnReceivers(receivers);
     }
 
     // Queries.
@@ -878,6 +942,9 @@ internal sealed class PhysicsWorld
             if (b.Owner == body && (mask & (1 << a.SceneObject.Layer)) != 0)
                 return true;
         }
+        foreach (var (a, b) in _manualPairs)
+            if ((a.Owner == body && (mask & (1 << b.SceneObject.Layer)) != 0) || (b.Owner == body && (mask & (1 << a.SceneObject.Layer)) != 0))
+                return true;
         return false;
     }
 
@@ -1061,7 +1128,7 @@ internal sealed class PhysicsWorld
                 ref box
             );
             foreach (var o in list)
-                if (o.Tag is Collider2D oc && oc != zone && oc.Owner is { } b && b.IsDynamic && !oc.IsTrigger && ShouldCollide(f, o) && Overlaps(f, o) && found.Add(b))
+                if (o.Tag is Collider2D oc && oc != zone && oc.Owner is { } b && b.IsDynamic && !oc.IsTrigger && LayersMeet(zone, oc) && Overlaps(f, o) && found.Add(b))
                     yield return (b, oc);
         }
     }

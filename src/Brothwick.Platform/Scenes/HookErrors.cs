@@ -40,6 +40,17 @@ public static class HookErrors
             Report(e, c);
         }
     }
-}
 
-public sealed class HookException(string message, Exception inner) : Exception(message, inner);
+    /// <summary>Runs one hook with what it needs passed in, so a static callback captures nothing.</summary>
+    public static void Run<TState>(Component c, TState state, Action<Component, TState> hook)
+    {
+        try
+        {
+            hook(c, state);
+        }
+        catch (Exception e)
+        {
+            Report(e, c);
+        }
+    }
+}

@@ -13,6 +13,8 @@ internal sealed class HookSet
     public bool PhysicsStep { get; private init; }
     public bool Triggers { get; private init; }
     public bool Contacts { get; private init; }
+    public bool TriggerStay { get; private init; }
+    public bool ContactStay { get; private init; }
     public bool ParticleHit { get; private init; }
     public bool App { get; private init; }
 
@@ -32,6 +34,8 @@ internal sealed class HookSet
                 Overrides(type, "OnContactBegin")
                 || Overrides(type, "OnContactStay")
                 || Overrides(type, "OnContactEnd"),
+            TriggerStay = Overrides(type, "OnTriggerStay"),
+            ContactStay = Overrides(type, "OnContactStay"),
             ParticleHit = Overrides(type, "OnParticleHit"),
             App =
                 Overrides(type, "OnAppPause")

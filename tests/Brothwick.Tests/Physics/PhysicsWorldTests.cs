@@ -25,6 +25,16 @@ public class PhysicsWorldTests
         return o;
     }
 
+    private static TriggerLog Zone(string name, Vector3 at, Vector2 size)
+    {
+        var zone = SceneObject.Create(name);
+        zone.Transform.Position = at;
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.IsTrigger = true;
+        box.Size = size;
+        return zone.AddComponent<TriggerLog>();
+    }
+
     [Fact]
     public void GravityScaleIsAppliedAndTheTransformFollowsTheBody()
     {
@@ -41,12 +51,7 @@ public class PhysicsWorldTests
     public void AStaticTriggerReportsADynamicBodyEnteringAndLeaving()
     {
         using var world = new TestWorld();
-        var zone = SceneObject.Create("Zone");
-        zone.Transform.Position = new Vector3(0, -2, 0);
-        var box = zone.AddComponent<BoxCollider2D>();
-        box.IsTrigger = true;
-        box.Size = new Vector2(2, 0.5f);
-        var log = zone.AddComponent<TriggerLog>();
+        var log = Zone("Zone", new Vector3(0, -2, 0), new Vector2(2, 0.5f));
         Ball("Tip", Vector3.Zero);
         world.Frames(90);
         Assert.Equal(new[] { "begin Tip", "end Tip" }, log.Events);
@@ -68,6 +73,44 @@ public class PhysicsWorldTests
             world.Frames(1);
         }
         Assert.Equal(new[] { "begin Mover", "end Mover" }, log.Events);
+    }
+
+    [Fact]
+    public void A_trigger_hears_a_fast_body_cross_it_within_one_frame_and_hears_a_body_leave_when_it_goes()
+    {
+        using var world = new TestWorld();
+        var log = Zone("Line", new Vector3(0, -1, 0), new Vector2(4, 0.05f));
+        // 24 units a second: a frame carries it 0.4, past the line and the ball together.
+        var fast = Ball("Fast", new Vector3(0, 0, 0), 0f);
+        world.Frames(1);
+        fast.GetComponent<Body2D>()!.Velocity = new Vector2(0, -24f);
+        world.Frames(10);
+        Assert.Equal(new[] { "begin Fast", "end Fast" }, log.Events);
+
+        log.Events.Clear();
+        var resting = Ball("Resting", new Vector3(1, -1, 0), 0f);
+        world.Frames(2);
+        SceneObject.Destroy(resting);
+        world.Frames(2);
+        Assert.Equal(new[] { "begin Resting", "end Resting" }, log.Events);
+    }
+
+    [Fact]
+    public void A_trigger_on_a_body_does_not_hear_that_bodys_own_colliders()
+    {
+        using var world = new TestWorld();
+        var cup = SceneObject.Create("Cup");
+        var body = cup.AddComponent<Body2D>();
+        body.IsKinematic = true;
+        cup.AddComponent<BoxCollider2D>().Size = new Vector2(1, 0.2f);
+        var goal = SceneObject.Create("Goal");
+        goal.Transform.SetParent(cup.Transform, false);
+        var inside = goal.AddComponent<BoxCollider2D>();
+        inside.IsTrigger = true;
+        inside.Size = new Vector2(1, 1);
+        var log = goal.AddComponent<TriggerLog>();
+        world.Frames(5);
+        Assert.Empty(log.Events);
     }
 
     [Fact]
