@@ -11,7 +11,7 @@ public static class Commands
           playtest sweep --mode normal|hard|draw [--stages A-B] [--seeds A-B] [--idle] [--item big|slow] [--skin N] [--hint] [--displaced] [--react] [--jobs N]
           playtest run --mode M --stage N --seed S [--idle] [--item big|slow] [--skin N]
           playtest sheet --mode M --stages A-B [--seeds S] --out FILE.png [--size WxH]
-          playtest monkey --seeds A-B [--jobs N]
+          playtest monkey --seeds A-B [--jobs N] [--profile DIR]
           playtest thumbnails --stages A-B [--size WxH]
           playtest journey [--window] [--data-dir DIR]
           playtest campaign [--data-dir DIR] [--seed S] [--normal-to N] [--hard-to N] [--draw-to N]
@@ -64,7 +64,7 @@ public static class Commands
             if (args[0] == "journey")
                 return Journey.JourneyCommand.Run(args.Skip(1).ToArray());
             if (args[0] == "monkey")
-                return Monkey.MonkeyCommand.Run(Options.Parse(args.Skip(1).Where(a => a != "--single").ToArray()), args.Contains("--single"));
+                return Monkey.MonkeyCommand.Run(args.Skip(1).ToArray());
             var (rest, output, windowArgs) = SplitSheetArgs(args.Skip(1).ToArray());
             var options = Options.Parse(rest);
             switch (args[0])

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brothwick.Platform.Services;
 using Brothwick.Platform.Storage;
 using Brothwick.Playtest.Monkey;
 
@@ -19,7 +20,8 @@ public static class FuzzCommand
     {
         if (ValueOf(args, "--child-seed") is { } seed)
         {
-            var result = new MonkeyRun(int.Parse(seed, CultureInfo.InvariantCulture), GameSeconds, ValueOf(args, "--data-dir")).Play();
+            var run = new MonkeyRun(int.Parse(seed, CultureInfo.InvariantCulture), GameSeconds, ValueOf(args, "--data-dir"));
+            var result = run.Play(before: LookAtPictures);
             Console.WriteLine(result);
             return result.Passed ? 0 : 1;
         }
@@ -58,8 +60,20 @@ public static class FuzzCommand
         })).ToList();
         workers.ForEach(t => t.Start());
         workers.ForEach(t => t.Join());
-        Console.WriteLine(failed == 0 ? $"{count} spoiled profiles: no crash, no fault, no hang" : $"{failed} of the cases failed");
+        Console.WriteLine(failed == 0 ? $"{count} spoiled profiles, each with ten spoiled pictures: no crash, no fault, no hang" : $"{failed} of the cases failed");
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Asks for every spoiled picture as the drawing mode's tiles would, before the random play.</summary>
+    private static void LookAtPictures()
+    {
+        for (var stage = 1; stage <= ThumbnailDamage.Stages; stage++)
+        {
+            var path = Path.Combine(Device.PersistentDataPath, Brothwick.Game.DrawMode.Flow.PMRGameManager.ThumbnailPath(stage));
+            if (!File.Exists(path))
+                throw new InvalidOperationException($"the spoiled picture {path} is not where the game looks");
+            _ = Brothwick.Game.DrawMode.Selects.StageThumbnail.For(stage);
+        }
     }
 
     private static string? ValueOf(string[] args, string name) => args.SkipWhile(a => a != name).Skip(1).FirstOrDefault();
@@ -74,7 +88,8 @@ public static class FuzzCommand
         string damage;
         using (var data = new PreferenceData(new FilePreferenceBackend(folder, _ => { })))
         {
-            damage = ProfileDamage.Apply(data, new Random(n));
+            var random = new Random(n);
+            damage = ThumbnailDamage.Apply(folder, data, random) + "; " + ProfileDamage.Apply(data, random);
             data.Flush();
         }
         var code = Child(new[] { "fuzz", "--child-seed", n.ToString(CultureInfo.InvariantCulture), "--data-dir", folder }, out var output);

@@ -32,9 +32,11 @@ public sealed class MonkeyRun(int seed, float gameSeconds, string? dataFolder = 
     private string _lastScene = "";
 
     /// <summary>Plays until the time is up or a fault; <paramref name="afterFrame"/> runs after every frame.</summary>
-    public MonkeyResult Play(Action? afterFrame = null)
+    public MonkeyResult Play(Action? afterFrame = null, Action? before = null)
     {
         Boot();
+        if (Guard(before) is { } early)
+            return Result(false, early);
         var frames = (int)(gameSeconds * 60f);
         while (_host.Frames < frames)
         {
@@ -50,14 +52,19 @@ public sealed class MonkeyRun(int seed, float gameSeconds, string? dataFolder = 
     }
 
     private MonkeyResult Result(bool passed, string detail) =>
-        new(seed, passed, _host.Frames / 60f, detail, _taps, _drags, _focusLosses, _scenes);
+        new(seed, passed, _host.Frames / 60f, detail, _taps, _drags, _focusLosses, _scenes, string.Join(",", _modesPlayed));
 
     private void Boot()
     {
         if (dataFolder is null)
+        {
             PreferenceStore.UseMemory();
+        }
         else
+        {
             PreferenceStore.Open(dataFolder);
+            Device.PersistentDataPath = dataFolder;
+        }
         HookErrors.WriteToConsole = false;
         HookErrors.Clear();
         Device.Language = SystemLanguage.English;
@@ -83,9 +90,34 @@ public sealed class MonkeyRun(int seed, float gameSeconds, string? dataFolder = 
         {
             _lastScene = scene;
             _scenes++;
+            NoteMode(scene);
         }
         _stuckFor = HasWayOn() ? 0f : _stuckFor + 1f / 60f;
         return _stuckFor >= StuckSeconds ? $"no way on for {StuckSeconds:F0} s in \"{scene}\"" : null;
+    }
+
+    private readonly SortedSet<string> _modesPlayed = new(StringComparer.Ordinal);
+
+    private void NoteMode(string scene)
+    {
+        if (scene == "PMR_Game")
+            _modesPlayed.Add("draw");
+        else if (scene == "Game")
+            _modesPlayed.Add(CommonDefine.GetCurrentGameMode() == CommonDefine.GameMode.Hard ? "hard" : "normal");
+    }
+
+    /// <summary>Runs a first look before the play; what it throws is the run's fault.</summary>
+    private static string? Guard(Action? look)
+    {
+        try
+        {
+            look?.Invoke();
+            return null;
+        }
+        catch (Exception e)
+        {
+            return Describe(e);
+        }
     }
 
     /// <summary>The exception's message and the game's own frames that led to it.</summary>
