@@ -21,6 +21,9 @@ public sealed class ServiceSettings : DataAsset
     /// <summary>The native class name: the package identifier, a dot and the class.</summary>
     public string NativeClassFormat = "";
 
+    /// <summary>The web page that says what the game keeps; the consent dialog links to it (http or https only).</summary>
+    public string PrivacyPageUrl = "";
+
     public static ServiceSettings Entity
     {
         get

@@ -25,6 +25,7 @@ internal static class ScreenShots
             new("Title, new player", "Title", Consented),
             new("Title, modes open", "Title", () => { Consented(); Progress(120); }, Seconds: 1.50f),
             new("Title, hard progress", "Title", () => { Consented(); Progress(120); Mode(CommonDefine.GameMode.Hard); CommonDefine.SetUnlockedStageHard(45); CommonDefine.SetNextHardSkin(2); }, Seconds: 1.5f),
+            new("Title, records", "Title", () => { Consented(); Progress(120); CommonDefine.SetUnlockedStageHard(45); DrawProgress(6); }, () => Find<Game.FrontEnd.Title.RankingManager>()?.ShowLeaderBoard(), 1.5f),
             new("Level select", "LevelSelect", () => { Consented(); Progress(4); CommonDefine.SetIsShowHintForStage(3, true); }),
             new("Hard level select", "LevelSelectHard", () => { Consented(); Progress(120); CommonDefine.SetUnlockedStageHard(3); Mode(CommonDefine.GameMode.Hard); }),
             new("Stage 1, drag hint", "Game", () => { Consented(); Stage(1); }, Seconds: 0.33f),
