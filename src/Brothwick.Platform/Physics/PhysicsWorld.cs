@@ -743,7 +743,9 @@ internal sealed class PhysicsWorld
     {
         var c = _queryTrigger!;
         var f = _queryFixture!;
-        if (other.Tag is Collider2D oc && oc != c && other.Body != f.Body && LayersMeet(c, oc) && !JointedApart(f.Body, other.Body) && Overlaps(f, other))
+        // A pair needs a body on at least one side: scenery without one never meets other scenery,
+        // nor do two colliders of one bodiless object.
+        if (other.Tag is Collider2D oc && oc != c && other.Body != f.Body && (c.Owner is not null || oc.Owner is not null) && LayersMeet(c, oc) && !JointedApart(f.Body, other.Body) && Overlaps(f, other))
             _manualNow.Add(Order(c, oc));
         return true;
     }

@@ -114,6 +114,18 @@ public class PhysicsWorldTests
     }
 
     [Fact]
+    public void Scenery_without_a_body_does_not_trigger_on_scenery_or_on_itself()
+    {
+        using var world = new TestWorld();
+        var log = Zone("Wall", Vector3.Zero, new Vector2(1, 1));
+        log.SceneObject.AddComponent<CircleCollider2D>().Radius = 0.3f;
+        var post = SceneObject.Create("Post");
+        post.AddComponent<BoxCollider2D>().Size = new Vector2(0.2f, 2f);
+        world.Frames(5);
+        Assert.Empty(log.Events);
+    }
+
+    [Fact]
     public void AForceActsForOneStepAcrossItsSubSteps()
     {
         using var world = new TestWorld();

@@ -53,38 +53,38 @@ public static class ThumbnailDamage
             case 0:
                 return (good[..random.Next(good.Length)], "cut short");
             case 1:
-            {
-                var bytes = (byte[])good.Clone();
-                var flips = 1 + random.Next(40);
-                for (var i = 0; i < flips; i++)
-                    bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
-                return (bytes, $"{flips} bits flipped");
-            }
+                {
+                    var bytes = (byte[])good.Clone();
+                    var flips = 1 + random.Next(40);
+                    for (var i = 0; i < flips; i++)
+                        bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+                    return (bytes, $"{flips} bits flipped");
+                }
             case 2:
                 return ("{\"not\":\"a picture\"}"u8.ToArray(), "a text file");
             case 3:
                 return (new byte[random.Next(1, 4096)], "zeros");
             case 4:
-            {
-                // The header's width and height: bytes 16 to 23, after the signature and the chunk's length and type.
-                var bytes = (byte[])good.Clone();
-                BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), random.Next(2) == 0 ? int.MaxValue : 1 << 20);
-                BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), 1 << 20);
-                return (bytes, "a header claiming a huge picture");
-            }
+                {
+                    // The header's width and height: bytes 16 to 23, after the signature and the chunk's length and type.
+                    var bytes = (byte[])good.Clone();
+                    BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), random.Next(2) == 0 ? int.MaxValue : 1 << 20);
+                    BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), 1 << 20);
+                    return (bytes, "a header claiming a huge picture");
+                }
             case 5:
-            {
-                var bytes = (byte[])good.Clone();
-                BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(33), 0xFFFFFFF0u);
-                return (bytes, "a chunk claiming a huge length");
-            }
+                {
+                    var bytes = (byte[])good.Clone();
+                    BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(33), 0xFFFFFFF0u);
+                    return (bytes, "a chunk claiming a huge length");
+                }
             default:
-            {
-                var bytes = new byte[good.Length + random.Next(1 << 16)];
-                good.CopyTo(bytes, 0);
-                random.NextBytes(bytes.AsSpan(good.Length));
-                return (bytes, "junk after the end");
-            }
+                {
+                    var bytes = new byte[good.Length + random.Next(1 << 16)];
+                    good.CopyTo(bytes, 0);
+                    random.NextBytes(bytes.AsSpan(good.Length));
+                    return (bytes, "junk after the end");
+                }
         }
     }
 }
