@@ -14,7 +14,7 @@ namespace Brothwick.Playtest.Players.Plans.Gimmicks;
 [StagePlan("any", 194)]
 public sealed class KnifeLanePlayer(Plan? plan) : SteeringPlayer
 {
-    private const float Edge = 2.3f;
+    private const float Edge = 2.5f;
 
     // The pipe's half-width and the blade's sideways reach on its slant, with a little to spare.
     private const float Reach = 1.4f;
