@@ -43,16 +43,27 @@ public class PrivacyLinkTests
         }
     }
 
-    [Fact]
-    public void The_consent_details_page_links_to_the_setting()
+    [Theory]
+    [InlineData("https://brothwick.example/privacy", true)]
+    [InlineData("", false)]
+    public void The_consent_details_page_links_to_the_setting_and_hides_without_one(string address, bool shown)
     {
-        using var world = new FrontEndWorld();
-        world.Open("Title");
-        GDPRController.Instance!.Next();
-        world.Frames(2);
-        var link = FrontEndWorld.Object("Link");
-        Assert.True(link.ActiveInHierarchy);
-        Assert.Equal(ServiceSettings.Entity.PrivacyPageUrl, link.GetComponent<UiLabel>()!.Text);
-        Assert.StartsWith("https://", ServiceSettings.Entity.PrivacyPageUrl);
+        var previous = ServiceSettings.Entity.PrivacyPageUrl;
+        try
+        {
+            ServiceSettings.Entity.PrivacyPageUrl = address;
+            using var world = new FrontEndWorld();
+            world.Open("Title");
+            GDPRController.Instance!.Next();
+            world.Frames(2);
+            var link = FrontEndWorld.Object("Link");
+            Assert.Equal(shown, link.ActiveInHierarchy);
+            if (shown)
+                Assert.Equal(address, link.GetComponent<UiLabel>()!.Text);
+        }
+        finally
+        {
+            ServiceSettings.Entity.PrivacyPageUrl = previous;
+        }
     }
 }
