@@ -8,7 +8,7 @@ namespace Brothwick.Playtest.Players.Plans.Core;
 /// physics step, so the hand steers by where it has sent the cup, as a person watching their own
 /// finger does, and only looks at the cup again once the finger has rested.
 /// </summary>
-[StagePlan("any", 72)]
+[StagePlan("any", 40, 72)]
 public sealed class FollowingCupPlayer(Plan? plan) : IPlayer
 {
     private const float Reach = 2.55f;

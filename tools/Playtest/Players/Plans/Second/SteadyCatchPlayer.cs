@@ -7,7 +7,7 @@ namespace Brothwick.Playtest.Players.Plans.Second;
 /// Catches as a person does: follows where the noodle's middle will come down, stops chasing once
 /// it is going in, and waits where the rehearsal says the next one will come while none is in sight.
 /// </summary>
-[StagePlan("any", 15, 23, 60, 75, 76, 184, 186, 216)]
+[StagePlan("any", 8, 15, 23, 25, 60, 75, 76, 184, 186, 216)]
 public sealed class SteadyCatchPlayer(Plan? plan) : HandPlayer
 {
     protected override void Play(UdonCylinder cylinder)
