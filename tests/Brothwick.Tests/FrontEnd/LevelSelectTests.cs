@@ -50,21 +50,6 @@ public class LevelSelectTests
     }
 
     [Fact]
-    public void AStageWhoseSceneIsMissingLooksLockedAndIgnoresTapsEvenWhenUnlocked()
-    {
-        using var world = new FrontEndWorld();
-        CommonDefine.SetUnlockedStage(CommonDefine.TotalStage + 1);
-        world.Open("LevelSelect");
-        var buttons = Buttons<LevelSelectButton>();
-        Assert.False(Locked(buttons[1]));
-        var missing = Enumerable.Range(1, CommonDefine.TotalStage).First(n => !SceneDirector.IsInBuild("Stage" + n));
-        Assert.True(Locked(buttons[missing]));
-        buttons[missing].OnClick();
-        world.Frames(2);
-        Assert.Equal("LevelSelect", SceneDirector.ActiveSceneName);
-    }
-
-    [Fact]
     public void ATapOnAnOpenStageStartsIt()
     {
         using var world = new FrontEndWorld();

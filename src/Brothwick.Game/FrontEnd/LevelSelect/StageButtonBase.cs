@@ -58,8 +58,6 @@ public abstract class StageButtonBase : Component
             _unlockMark?.SceneObject.SetActive(CommonDefine.IsShowHintForStage(n));
         else
             sprite = Lock();
-        if (!SceneDirector.IsInBuild("Stage" + n))
-            sprite = Lock();
         if (_uiSprite is not null)
             _uiSprite.SpriteName = sprite;
         _uiButton?.SetAllSprites(sprite);
