@@ -14,6 +14,9 @@ public sealed class StageNoodleEat : Component
     public const int BittenTips = 14;
     public const float LiftSpeed = 0.4f;
 
+    /// <summary>How much faster the gulp pulls: slow enough that the slurped ends stay behind the face.</summary>
+    public const float GulpBoost = 6f;
+
     [Setting]
     private List<SceneObject> _listUdonController = new();
 
@@ -87,7 +90,7 @@ public sealed class StageNoodleEat : Component
         if (!_shouldUpdate || !other.SceneObject.Name.Contains("Tip"))
             return;
         _shouldUpdate = false;
-        _speedBooster = 13f;
+        _speedBooster = GulpBoost;
         foreach (var mock in _listMock)
             if (mock.Exists())
                 mock.Velocity = Vector2.Zero;
