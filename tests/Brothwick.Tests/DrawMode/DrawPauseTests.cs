@@ -20,11 +20,18 @@ public class DrawPauseTests
         world.Frames(1);
         Assert.True(panel.ActiveSelf);
         Assert.Equal(0f, Clock.TimeScale);
+        Assert.False(DrawWorld.Game.IsPlayingGame);
+
+        // A finger behind the pause card draws nothing and does not start the stage.
+        world.Draw(new Vector2(-1f, 0f), new Vector2(1f, 0f));
+        Assert.Empty(DrawWorld.Pencil.myLineList);
+        Assert.False(DrawWorld.Pencil.isPlaying);
 
         var resume = SceneDirector.EveryObject().First(o => o.Name == "Resume" && o.Transform.Parent?.Parent?.SceneObject == panel);
         ((IUiClickHandler)resume.GetComponent<UiButton>()!).OnUiClick();
         world.Frames(1);
         Assert.False(panel.ActiveSelf);
         Assert.Equal(1f, Clock.TimeScale);
+        Assert.True(DrawWorld.Game.IsPlayingGame);
     }
 }

@@ -63,6 +63,25 @@ public class DrawScreensTests
     }
 
     [Fact]
+    public void ClearingTheLastStageShowsComingSoonPutsNextOutOfSightAndTakesTheOfferAway()
+    {
+        using var world = new FrontEndWorld(new FakeAdNetwork { VideoReady = true });
+        for (var stage = 1; stage < PMRCommonDefine.TotalStage; stage++)
+            PMRCommonDefine.SetClearStage(stage, true);
+        OpenResult(world, PMRCommonDefine.TotalStage, cleared: true, 3);
+        Assert.Equal("All Clear!!", FrontEndWorld.Object("Headline").GetComponent<UiLabel>()!.Text);
+        Assert.True(Shown("AllDone") && Shown("ComingSoon"));
+        Assert.True(Shown("Star3/On"));
+        var next = FindPath("Next");
+        Assert.True(next.ActiveSelf);
+        Assert.Equal(-10000f, next.Transform.LocalPosition.Y);
+        var offer = FrontEndWorld.Find<PMREndingManager>().CurrentRewardButtons!;
+        Assert.EndsWith("_disabled", offer.Name);
+        world.Frames(5);
+        Assert.False(offer.ActiveSelf);
+    }
+
+    [Fact]
     public void TheSkinBadgeFollowsTheCoinsBothWays()
     {
         using var world = new FrontEndWorld();

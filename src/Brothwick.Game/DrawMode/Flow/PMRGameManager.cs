@@ -112,13 +112,20 @@ public sealed class PMRGameManager : StageFlow<PMRGameManager>
         TimeExtension.SetTimeScale(0f);
     }
 
-    /// <summary>The scene's pause button: stops play and shows the pause panel.</summary>
+    /// <summary>The scene's pause control: stops play and shows the pause panel.</summary>
     public void PauseTouched()
     {
         if (!IsPlayingGame)
             return;
         Pause();
         PMRGameUIManager.Instance?.PausePanel?.SetActive(true);
+    }
+
+    // Leaving the window pauses through the play flag, so that a touch behind the pause card draws nothing.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            PauseTouched();
     }
 
     public void Resume()

@@ -156,7 +156,9 @@ public sealed class PMREndingManager : Component
         {
             star3?.SetActive(true);
             CustomVibration.Do(CustomVibration.EVibrationType.VibrateSuperLight_Peek);
+            yield return Wait.Seconds(0.25f);
         }
+        nextButton?.SetActive(true);
     }
 
     public void CheckSkipStage()
