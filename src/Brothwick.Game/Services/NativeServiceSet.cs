@@ -2,16 +2,17 @@ using Brothwick.Game.Foundation.Shell;
 
 namespace Brothwick.Game.Services;
 
-/// <summary>The service components the start-up object's "NativeManager" carries, registered by a host that has services.</summary>
+/// <summary>The service components the start-up object's "NativeManager" carries, in the order they are added, registered by a host that has services.</summary>
 public static class NativeServiceSet
 {
     private static readonly Type[] Types =
     {
-        typeof(AdManager1),
-        typeof(AdMediationManager),
         typeof(CommonNativeManager),
-        typeof(TrackingManager),
         typeof(ShareManager),
+        typeof(AdMediationManager),
+        typeof(TrackingManager),
+        // No native part places the receiver of its messages here, so it rides along last.
+        typeof(AdManager1),
     };
 
     public static void Register()

@@ -48,6 +48,12 @@ public sealed class TrackingManager : SingletonComponent<TrackingManager>
             ServiceHub.Analytics.LogEvent(name);
     }
 
+    public void ReportAnalytic(string key) { }
+
+    public int ReportGDPRAnalytic() => 0;
+
+    public int ReportGDPRAds() => 0;
+
     public void BuyCoinSuccess(int coins)
     {
         UserData.Coin += coins;

@@ -31,6 +31,6 @@ public abstract class ProfileFixture : IDisposable
     {
         PreferenceStore.UseMemory();
         UserData.ForgetCache();
-        CurrentStage.Source = () => 1;
+        CurrentStage.UseRunStage();
     }
 }

@@ -36,6 +36,22 @@ public class ItemShopTests
     }
 
     [Fact]
+    public void An_item_bought_on_a_stage_belongs_to_that_stage_alone()
+    {
+        using var world = new GameWorld();
+        CacheData.Entity.StageNo = 50;
+        UserData.IsOwedBigItem = true;
+        UserData.IsOwedSlowItem = true;
+        CacheData.Entity.StageNo = 51;
+        Assert.False(UserData.IsOwedBigItem);
+        Assert.False(UserData.IsOwedSlowItem);
+        CacheData.Entity.StageNo = 50;
+        Assert.True(UserData.IsOwedBigItem);
+        Assert.Equal(new Item { IsOwedBigItem = true, IsOwedSlowItem = true }, UserData.ItemDict[50]);
+        Assert.False(UserData.ItemDict.ContainsKey(1));
+    }
+
+    [Fact]
     public void Buying_the_big_item_with_exactly_its_price_leaves_0_coins_owns_it_and_a_second_tap_does_nothing()
     {
         using var world = OpenStage(1);

@@ -89,7 +89,7 @@ public sealed class UIMultiLanguage : Component
         }
         if (label is null)
             return;
-        label.Text = value.Replace("\\n", "\n");
+        label.Text = value;
         var index = ListIndex(language);
         if (index < _listFontSize.Count)
             label.FontSize = _listFontSize[index];

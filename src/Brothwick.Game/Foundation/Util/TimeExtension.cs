@@ -5,9 +5,6 @@ public static class TimeExtension
 {
     private static readonly Stack<float> stackTimeScale = new();
 
-    /// <summary>How the Slow item is looked up; the profile store sets it.</summary>
-    public static Func<bool> IsSlowItemOwned { get; set; } = () => false;
-
     public static int SavedCount => stackTimeScale.Count;
 
     public static void SetTimeScale(float scale)
@@ -22,5 +19,5 @@ public static class TimeExtension
 
     /// <summary>The real frame time while the Slow item slows the game, else the scaled one.</summary>
     public static float DeltaTime() =>
-        IsSlowItemOwned() && Clock.TimeScale > 0f ? Clock.DeltaTime / Clock.TimeScale : Clock.DeltaTime;
+        UserData.IsOwedSlowItem && Clock.TimeScale > 0f ? Clock.DeltaTime / Clock.TimeScale : Clock.DeltaTime;
 }
