@@ -94,14 +94,12 @@ public sealed class GameManager : StageFlow<GameManager>
             return;
         }
         IsScriptStepping = !FixedStepStages.Contains(stage);
-        Physics2D.AutoSimulation = !IsScriptStepping;
         Clock.FixedDeltaTime = stage == 40 ? LowFpsStep : FIX_TIME_DEFAULT;
     }
 
     private void SetFixedStepping(float step)
     {
         IsScriptStepping = false;
-        Physics2D.AutoSimulation = true;
         Clock.FixedDeltaTime = step;
     }
 
