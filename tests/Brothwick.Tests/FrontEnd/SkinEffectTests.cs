@@ -112,6 +112,22 @@ public class SkinEffectTests
     }
 
     [Theory]
+    [InlineData(16, 9)]
+    [InlineData(1, 10)]
+    public void In_the_drawing_mode_a_cylinder_in_the_water_skin_sets_the_pencil_just_below_it(int skin, int order)
+    {
+        using var world = new Brothwick.Tests.DrawMode.DrawWorld(1);
+        UserData.SkinCylinder = skin;
+        var cup = Rig.Asleep("Cup");
+        cup.AddComponent<Body2D>();
+        cup.AddComponent<Brothwick.Game.Core.Cylinder.UdonCylinder>();
+        cup.Wake();
+        world.Frames(2);
+        var sprite = Brothwick.Tests.DrawMode.DrawWorld.Pencil.Transform.Find("Pencil/PencilSprite")!;
+        Assert.Equal(order, sprite.SceneObject.GetComponent<Brothwick.Platform.Graphics.SpriteRenderer>()!.SortingOrder);
+    }
+
+    [Theory]
     [InlineData(CommonDefine.GameMode.Normal, 10, -50f)]
     [InlineData(CommonDefine.GameMode.Normal, 50, -50f)]
     [InlineData(CommonDefine.GameMode.Normal, 51, -40f)]

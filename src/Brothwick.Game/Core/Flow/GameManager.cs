@@ -51,6 +51,9 @@ public sealed class GameManager : StageFlow<GameManager>
     [Setting]
     private UiLabel? _alertLabel2;
 
+    [Setting]
+    private CircularTimer? _countDownTimer;
+
     public int SkipCoin => _skipCoin;
 
     protected override SceneObject? Confetti => _confettiEffect;
@@ -216,7 +219,7 @@ public sealed class GameManager : StageFlow<GameManager>
             return;
         var listener = AddComponent<RewardVideoListener>();
         listener.Reward += RewardAfterWatchVideo;
-        GameUIManager.Instance?.CountDownTimer?.StopTimer();
+        _countDownTimer?.StopTimer();
         GameUIManager.Instance?.SkipPopup?.SetActive(false);
         ads.ShowRewardVideo();
     }
