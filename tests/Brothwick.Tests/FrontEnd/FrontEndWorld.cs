@@ -11,12 +11,12 @@ public sealed class FrontEndWorld : IDisposable
 {
     private readonly GameWorld _world;
 
-    public FrontEndWorld(FakeAdNetwork? ads = null, SystemLanguage language = SystemLanguage.English)
+    public FrontEndWorld(FakeAdNetwork? ads = null, SystemLanguage language = SystemLanguage.English, Func<ISceneSource, ISceneSource>? scenes = null)
     {
         Device.Language = language;
         Ads = ads ?? new FakeAdNetwork { VideoReady = false };
         ServiceHub.Ads = Ads;
-        _world = new GameWorld();
+        _world = new GameWorld(scenes: scenes);
         MainManager.CreateSelf();
         var services = SceneObject.Create("Services");
         SceneObject.DontDestroyOnLoad(services);

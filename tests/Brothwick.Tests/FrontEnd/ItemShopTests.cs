@@ -120,4 +120,22 @@ public class ItemShopTests
         ShopHub.Instance!.GameEnd(true);
         Assert.False(UserData.IsOwedBigItem || UserData.IsOwedSlowItem);
     }
+
+    [Fact]
+    public void Slow_bought_during_play_hands_the_world_to_fixed_steps_so_it_is_not_stepped_twice()
+    {
+        using var world = OpenStage(1);
+        var gm = GameManager.Instance!;
+        Assert.True(gm.IsScriptStepping);
+        UserData.Coin = 1000;
+        ShopHub.Instance!.ShowShopItem();
+        var panel = SceneObject.FindFirst<ShopItemPanel>()!;
+        panel.ItemSlowTouched();
+        panel.ShopCloseTouched();
+        Assert.Equal(0.4f, Clock.TimeScale);
+        Assert.False(gm.IsScriptStepping);
+        Assert.True(Brothwick.Platform.Physics.Physics2D.AutoSimulation);
+        gm.GameUIManager_OnlowFPS();
+        Assert.Equal(GameManager.FIX_TIME_DEFAULT, Clock.FixedDeltaTime);
+    }
 }

@@ -49,6 +49,30 @@ public class LevelSelectTests
         Assert.False(FrontEndWorld.Object("Row1").Transform.GetChild(3).Find("Clear")!.SceneObject.ActiveSelf);
     }
 
+    /// <summary>The build's scenes but one.</summary>
+    private sealed class BuildWithout(ISceneSource all, string missing) : ISceneSource
+    {
+        public IReadOnlyList<string> SceneNames { get; } = all.SceneNames.Where(n => n != missing).ToList();
+
+        public IReadOnlyList<SceneObject> Build(string name) => all.Build(name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void AStageWhoseSceneIsMissingLooksLockedAndIgnoresTapsEvenWhenUnlocked(int missing)
+    {
+        using var world = new FrontEndWorld(scenes: all => new BuildWithout(all, "Stage" + missing));
+        CommonDefine.SetUnlockedStage(CommonDefine.TotalStage + 1);
+        world.Open("LevelSelect");
+        var buttons = Buttons<LevelSelectButton>();
+        Assert.False(Locked(buttons[missing == 1 ? 2 : 1]));
+        Assert.True(Locked(buttons[missing]));
+        buttons[missing].OnClick();
+        world.Frames(2);
+        Assert.Equal("LevelSelect", SceneDirector.ActiveSceneName);
+    }
+
     [Fact]
     public void ATapOnAnOpenStageStartsIt()
     {

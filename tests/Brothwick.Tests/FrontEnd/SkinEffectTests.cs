@@ -3,6 +3,7 @@ using Brothwick.Game.FrontEnd.SkinEffects;
 using Brothwick.Platform.Assets;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Scenes;
+using Brothwick.Tests.Gimmicks;
 using Brothwick.Tests.Support;
 
 namespace Brothwick.Tests.FrontEnd;
@@ -81,6 +82,49 @@ public class SkinEffectTests
         water.OnDrag(new Vector2(-3f, 0f));
         var expected = 2 - 2 * dragSplashesMissing;
         Assert.Equal(expected, water.Splashes - before);
+    }
+
+    [Fact]
+    public void On_a_tube_that_follows_the_finger_the_water_hears_the_tubes_own_drags()
+    {
+        using var world = new GameWorld();
+        var eye = SceneObject.Create("Main Camera");
+        eye.Tag = "MainCamera";
+        eye.AddComponent<Brothwick.Platform.Graphics.Camera>();
+        var cup = Brothwick.Tests.Gimmicks.Rig.Asleep("Cup", new Vector3(0f, -3f, 0f));
+        cup.AddComponent<Body2D>().BodyType = BodyType2D.Kinematic;
+        cup.AddComponent<Brothwick.Game.Core.Cylinder.UdonCylinder>().With("_shouldPutLimitbar", false);
+        cup.AddComponent<Brothwick.Game.Core.Cylinder.DragObject>();
+        cup.Wake();
+        SceneObject.Instantiate(Assets.Load<SceneObject>("Udon/Prefabs/Effect/CylinderEffectHard_05")!, cup.Transform);
+        world.Frames(2);
+        var water = SceneObject.FindFirst<CylinderEffectHardWaterControl>()!;
+        Vector2 Screen(float x) => Brothwick.Platform.Graphics.Camera.Main!.WorldToScreenPoint(new Vector3(x, 0f, 0f));
+        Brothwick.Platform.Hosting.HeadlessHost.Press(Screen(0f));
+        world.Frames(1);
+        Brothwick.Platform.Hosting.HeadlessHost.Move(Screen(0.5f));
+        world.Frames(2);
+        Brothwick.Platform.Hosting.HeadlessHost.Move(Screen(0.1f));
+        world.Frames(2);
+        Brothwick.Platform.Hosting.HeadlessHost.Release(Screen(0.1f));
+        world.Frames(1);
+        Assert.Equal(2, water.Splashes);
+    }
+
+    [Theory]
+    [InlineData(16, 9)]
+    [InlineData(1, 10)]
+    public void In_the_drawing_mode_a_cylinder_in_the_water_skin_sets_the_pencil_just_below_it(int skin, int order)
+    {
+        using var world = new Brothwick.Tests.DrawMode.DrawWorld(1);
+        UserData.SkinCylinder = skin;
+        var cup = Rig.Asleep("Cup");
+        cup.AddComponent<Body2D>();
+        cup.AddComponent<Brothwick.Game.Core.Cylinder.UdonCylinder>();
+        cup.Wake();
+        world.Frames(2);
+        var sprite = Brothwick.Tests.DrawMode.DrawWorld.Pencil.Transform.Find("Pencil/PencilSprite")!;
+        Assert.Equal(order, sprite.SceneObject.GetComponent<Brothwick.Platform.Graphics.SpriteRenderer>()!.SortingOrder);
     }
 
     [Theory]

@@ -7,12 +7,15 @@ namespace Brothwick.Tests.Support;
 /// <summary>A fresh run of the game over the real resources, with the profile in memory.</summary>
 public sealed class GameWorld : IDisposable
 {
-    public GameWorld(int seed = 1)
+    /// <param name="scenes">Stands in for the build's scenes, wrapping the real ones (a build missing a scene).</param>
+    public GameWorld(int seed = 1, Func<ISceneSource, ISceneSource>? scenes = null)
     {
         PreferenceStore.UseMemory();
         HookErrors.Clear();
         HookErrors.WriteToConsole = false;
         GameRuntime.NewRun(Resources, seed);
+        if (scenes is not null)
+            SceneDirector.Reset(scenes(GameRuntime.Scenes!));
     }
 
     public static string Resources { get; } = FindResources();

@@ -1,6 +1,11 @@
+using System.Collections;
+using Brothwick.Game.DrawMode.Pencil;
+using Brothwick.Game.Foundation.Components;
 using Brothwick.Game.Foundation.Shell;
+using Brothwick.Game.FrontEnd.SkinEffects;
 using Brothwick.Platform.Assets;
 using Brothwick.Platform.Graphics;
+using Brothwick.Platform.Particles;
 using Brothwick.Platform.Physics;
 
 namespace Brothwick.Game.Core.Cylinder;
@@ -65,7 +70,10 @@ public class UdonCylinder : UdonBase
     {
         _initialPosY = Transform.Position.Y;
         if (IsDrawingMode)
+        {
+            StartRoutine(FixSkinZOderForCylinder());
             return;
+        }
         Subscribe();
         if (CacheData.Entity.StageNo == 169)
             return;
@@ -130,6 +138,62 @@ public class UdonCylinder : UdonBase
         var top = polygon.Bounds.Max;
         _limitCylinderBar = SceneObject.Instantiate(template, new Vector3(top.X, top.Y + _upperLimit, 0f), Quaternion.Identity);
         polygon.SceneObject.Layer = Layers.NameToLayer("UdonCylinder");
+    }
+
+    /// <summary>
+    /// In the drawing mode a few skins must sit right against the stage's own pictures, once the
+    /// frame has built them: particle skins get a catcher on every falling circle, the water skin
+    /// keeps the pencil above it, and the cat's ears stand in front.
+    /// </summary>
+    public IEnumerator FixSkinZOderForCylinder()
+    {
+        yield return Wait.EndOfFrame;
+        var skin = UserData.SkinCylinder;
+        if (skin is 13 or 17)
+            CatchParticlesOnCircles(skin == 13);
+        else if (skin == 16)
+            RaisePencil();
+        else if (skin == 18 && SceneObject.FindFirst<CylinderEffectCAt>() is { } cat)
+            foreach (var ear in cat.Transform.Children.Where(c => c.SceneObject.Name.Contains("Ear")))
+                ear.LocalPosition = ear.LocalPosition with { Z = 0.1f };
+    }
+
+    private static void CatchParticlesOnCircles(bool raiseCircles)
+    {
+        var circles = SceneObject.FindAll<SpriteRenderer>().Where(r => r.SceneObject.Name.Contains("CircleFall")).ToList();
+        var template = Assets.Load<SceneObject>("Penmaru/Prefab/RemoveParticleCircle");
+        foreach (var circle in circles)
+        {
+            if (template is not null)
+            {
+                var catcher = SceneObject.Instantiate(template, circle.Transform.Parent);
+                catcher.Transform.LocalScale = circle.Transform.LocalScale;
+                catcher.Transform.Position = circle.Transform.Position;
+                catcher.GetComponent<ZvFollow>()?.SetTarget(circle.Transform, true);
+            }
+            if (raiseCircles)
+                circle.SortingOrder = 3;
+        }
+        if (circles.Count == 0)
+            return;
+        foreach (var system in SceneObject.FindAll<ParticleSystem>())
+        {
+            var parent = system.Transform.Parent;
+            if (parent is null || parent.SceneObject.Name.Contains("WindZone"))
+                continue;
+            system.Collision.Enabled = true;
+            system.Collision.LifetimeLoss = 1f;
+        }
+    }
+
+    private static void RaisePencil()
+    {
+        if (PencilManager.Instance is not { } pencils)
+            return;
+        foreach (var pencil in pencils.Transform.Children.Where(c => c.SceneObject.Name.Contains("Pencil")))
+            foreach (var sprite in pencil.Children.Where(c => c.SceneObject.Name.Contains("PencilSprite")))
+                if (sprite.SceneObject.GetComponent<SpriteRenderer>() is { } r)
+                    r.SortingOrder = 9;
     }
 
     public virtual void OnDrag(Vector2 delta)

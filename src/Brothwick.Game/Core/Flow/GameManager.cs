@@ -51,6 +51,9 @@ public sealed class GameManager : StageFlow<GameManager>
     [Setting]
     private UiLabel? _alertLabel2;
 
+    [Setting]
+    private CircularTimer? _countDownTimer;
+
     public int SkipCoin => _skipCoin;
 
     protected override SceneObject? Confetti => _confettiEffect;
@@ -94,14 +97,12 @@ public sealed class GameManager : StageFlow<GameManager>
             return;
         }
         IsScriptStepping = !FixedStepStages.Contains(stage);
-        Physics2D.AutoSimulation = !IsScriptStepping;
         Clock.FixedDeltaTime = stage == 40 ? LowFpsStep : FIX_TIME_DEFAULT;
     }
 
     private void SetFixedStepping(float step)
     {
         IsScriptStepping = false;
-        Physics2D.AutoSimulation = true;
         Clock.FixedDeltaTime = step;
     }
 
@@ -218,7 +219,7 @@ public sealed class GameManager : StageFlow<GameManager>
             return;
         var listener = AddComponent<RewardVideoListener>();
         listener.Reward += RewardAfterWatchVideo;
-        GameUIManager.Instance?.CountDownTimer?.StopTimer();
+        _countDownTimer?.StopTimer();
         GameUIManager.Instance?.SkipPopup?.SetActive(false);
         ads.ShowRewardVideo();
     }

@@ -20,9 +20,6 @@ public sealed class GameUIManager : SingletonComponent<GameUIManager>
     private SceneObject? _alertPopup;
 
     [Setting]
-    private CircularTimer? _countDownTimer;
-
-    [Setting]
     private UiLabel? _stageNoLabel;
 
     public bool invokeLowFPS;
@@ -35,8 +32,6 @@ public sealed class GameUIManager : SingletonComponent<GameUIManager>
     public SceneObject? SkipPopup => _skipPopup;
 
     public SceneObject? AlertPopup => _alertPopup;
-
-    public CircularTimer? CountDownTimer => _countDownTimer;
 
 
     internal static void ResetEvents() => OnlowFPS = delegate { };

@@ -35,8 +35,16 @@ public abstract class StageFlow<T> : SingletonComponent<T>
         set => _udonGetGoalNeed = value;
     }
 
-    /// <summary>True while the world is stepped once a frame by this manager.</summary>
-    public bool IsScriptStepping { get; protected set; }
+    /// <summary>
+    /// True while the world is stepped once a frame by this manager. It is the world's own mode, so
+    /// that anything switching the world to fixed steps (the Slow item) also stops the manager's
+    /// steps; a flag of its own would step the world twice a frame.
+    /// </summary>
+    public bool IsScriptStepping
+    {
+        get => !Physics2D.AutoSimulation;
+        protected set => Physics2D.AutoSimulation = !value;
+    }
 
     /// <summary>The confetti shown at a clear.</summary>
     protected abstract SceneObject? Confetti { get; }
@@ -73,7 +81,6 @@ public abstract class StageFlow<T> : SingletonComponent<T>
     protected override void OnDestroyed()
     {
         IsScriptStepping = false;
-        Physics2D.AutoSimulation = true;
     }
 
     /// <summary>Stops play for the end of the stage; false when it had already ended.</summary>

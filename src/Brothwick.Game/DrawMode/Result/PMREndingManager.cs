@@ -3,6 +3,7 @@ using System.Globalization;
 using Brothwick.Game.DrawMode.Flow;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Game.FrontEnd.Result;
+using Brothwick.Game.FrontEnd.Skins;
 using Brothwick.Game.Services;
 using Brothwick.Platform.Storage;
 using Brothwick.Platform.Tweening;
@@ -16,7 +17,6 @@ namespace Brothwick.Game.DrawMode.Result;
 /// </summary>
 public sealed class PMREndingManager : Component
 {
-    private const int BadgeCoins = 1000;
 
     [Setting] private UiLabel? _lblResult;
     [Setting] private UiLabel? _lblLevel;
@@ -279,7 +279,7 @@ public sealed class PMREndingManager : Component
     public void finishedVideo(bool value) => RemoveListener();
 
     /// <summary>The skin button's badge: shown with 1,000 coins or more while a skin is left to try, hidden otherwise.</summary>
-    public void CoinChange(int coin) => SpriteAlert?.SetActive(coin >= BadgeCoins && RewardOfferPick.AnyUnownedSkin());
+    public void CoinChange(int coin) => SpriteAlert?.SetActive(SkinBadge.Due(coin));
 
     // Buttons.
 

@@ -58,6 +58,9 @@ public abstract class StageButtonBase : Component
             _unlockMark?.SceneObject.SetActive(CommonDefine.IsShowHintForStage(n));
         else
             sprite = Lock();
+        // A stage that cannot be loaded must not be started, however far the player got.
+        if (!SceneDirector.IsInBuild("Stage" + n))
+            sprite = Lock();
         if (_uiSprite is not null)
             _uiSprite.SpriteName = sprite;
         _uiButton?.SetAllSprites(sprite);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Brothwick.Game.Foundation.Shell;
+using Brothwick.Game.FrontEnd.Skins;
 using Brothwick.Game.FrontEnd.Title;
 using Brothwick.Game.Services;
 using Brothwick.Platform.Tweening;
@@ -14,7 +15,6 @@ namespace Brothwick.Game.FrontEnd.Result;
 /// </summary>
 public sealed class EndingManager : Component
 {
-    private const int BadgeCoins = 1000;
 
     [Setting] private SceneObject? _btnNext;
     [Setting] private SceneObject? _btnRetry;
@@ -433,6 +433,6 @@ public sealed class EndingManager : Component
 
     public void CoinChange(int coin)
     {
-        SpriteAlert?.SetActive(coin >= BadgeCoins && RewardOfferPick.AnyUnownedSkin());
+        SpriteAlert?.SetActive(SkinBadge.Due(coin));
     }
 }

@@ -1,4 +1,5 @@
 using Brothwick.Game.Core.Flow;
+using Brothwick.Game.DrawMode.Flow;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Game.FrontEnd.Skins;
 using Brothwick.Platform.Services;
@@ -169,5 +170,18 @@ public sealed class AlertPopupController : Component
 
     public void GotoShop() => SceneNavigator.Instance?.AddScene("Shop");
 
-    public void OnNoClick() => ShowAlertPopup(false);
+    /// <summary>Over the drawing game the alert belongs to its shop popup, which also resumes play.</summary>
+    public void OnNoClick()
+    {
+        if (IsOverDrawingGame())
+            PMRGameManager.Instance?.ShowShopPopup(false, 0);
+        else
+            ShowAlertPopup(false);
+    }
+
+    /// <summary>The shop screen closed over the drawing game: hand back to its shop popup.</summary>
+    public void BackFromShop() => PMRGameManager.Instance?.ShowShopPopup(false, 100);
+
+    public static bool IsOverDrawingGame() =>
+        CommonDefine.GetCurrentGameMode() == CommonDefine.GameMode.Penmaru && SceneDirector.ActiveSceneName == "PMR_Game";
 }

@@ -49,7 +49,13 @@ public sealed class ShopController : Component
 
     public void BackButtonClick()
     {
-        SceneObject.FindFirst<AlertPopupController>()?.ShowAlertPopup(false);
+        if (SceneObject.FindFirst<AlertPopupController>() is { } alert)
+        {
+            if (AlertPopupController.IsOverDrawingGame())
+                alert.BackFromShop();
+            else
+                alert.ShowAlertPopup(false);
+        }
         // Opened on its own (no screen below), closing the shop goes to the title instead of leaving nothing.
         if (IsOnlyScene())
             SceneNavigator.Instance?.MoveToScene("Title");

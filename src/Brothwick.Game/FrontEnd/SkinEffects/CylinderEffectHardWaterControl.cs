@@ -1,3 +1,4 @@
+using Brothwick.Game.Core.Cylinder;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Platform.Physics;
 
@@ -21,6 +22,7 @@ public sealed class CylinderEffectHardWaterControl : Component
     private int _lastDirection;
     private Collider2D? _detectCollider;
     private FallThroughCatcher? _catcher;
+    private DragObject? _dragObject;
 
     public int CurrentStage = 1;
 
@@ -36,6 +38,13 @@ public sealed class CylinderEffectHardWaterControl : Component
         _particleMove?.SetActive(false);
         _particleCollision?.SetActive(false);
         _lastDirection = 0;
+        // A stage whose tube follows the finger reports its own drags; otherwise the touch hub's.
+        _dragObject = SceneObject.FindFirst<DragObject>();
+        if (_dragObject is not null)
+        {
+            _dragObject.onDrag += OnDrag;
+            return;
+        }
         if (CommonDefine.GetCurrentGameMode() == CommonDefine.GameMode.Penmaru)
             return;
         _catcher = FallThroughCatcher.Instance;
@@ -45,6 +54,8 @@ public sealed class CylinderEffectHardWaterControl : Component
 
     protected override void OnDestroyed()
     {
+        if (_dragObject.Exists())
+            _dragObject.onDrag -= OnDrag;
         if (_catcher.Exists())
             _catcher.onDrag -= OnDrag;
     }

@@ -32,16 +32,19 @@ public sealed class CylinerEffectHard01 : Component
         var index = 0;
         while (true)
         {
-            if (index >= _listLight.Count)
-            {
-                index = 0;
-                yield return Wait.Seconds(3f);
-                continue;
-            }
             var light = _listLight[index++];
             light.SetActive(true);
             Tweens.Sequence().AppendInterval(0.3f).AppendCallback(() => light.SetActive(false)).SetTarget(light);
-            yield return Wait.Seconds(0.075f);
+            if (index >= _listLight.Count)
+            {
+                // After the last bulb the chase rests before it starts again from the first.
+                index = 0;
+                yield return Wait.Seconds(3f);
+            }
+            else
+            {
+                yield return Wait.Seconds(0.075f);
+            }
         }
     }
 }

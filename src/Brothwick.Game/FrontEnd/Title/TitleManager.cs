@@ -1,4 +1,5 @@
 using System.Collections;
+using Brothwick.Game.DrawMode.Flow;
 using Brothwick.Game.Foundation.Shell;
 using Brothwick.Game.Services;
 using Brothwick.Platform.Storage;
@@ -15,12 +16,7 @@ public sealed class TitleManager : Component
 {
     private const int HardButton = 1;
     private const int DrawButton = 2;
-    private const string DrawModeUnlockedKey = "PMR_Unlocked_stage";
     private const string DrawModeFirstScene = "PMR_LevelSelect";
-    private const string DrawModeNearlyStageKey = "KEY_NEARLY_STAGE";
-    private const string DrawModeTotalStarKey = "KEY_COUNT_TOTAL_STAR";
-    private const string DrawModeStarKey = "KEY_STAR_OF_STAGE_{0}";
-    private const int DrawModeTotalStage = 130;
 
     [Setting]
     private SceneObject? _newText;
@@ -74,7 +70,7 @@ public sealed class TitleManager : Component
         if (!SceneDirector.IsInBuild(DrawModeFirstScene))
             return;
         Report("DrawMode_Play");
-        CacheData.Entity.StageNo = PreferenceStore.GetInt(DrawModeUnlockedKey, 1);
+        CacheData.Entity.StageNo = PMRCommonDefine.GetUnlockedStage();
         CommonDefine.SetCurrentGameMode(CommonDefine.GameMode.Penmaru);
         CommonDefine.SetShouldShowNewPenmaru(false);
         SceneNavigator.Instance?.MoveToScene(DrawModeFirstScene);
@@ -226,9 +222,9 @@ public sealed class TitleManager : Component
 
     public void ClearAllDraw()
     {
-        PreferenceStore.SetInt(DrawModeNearlyStageKey, DrawModeTotalStage + 1);
-        PreferenceStore.SetInt(DrawModeTotalStarKey, 99999);
-        for (var stage = 1; stage <= DrawModeTotalStage; stage++)
-            PreferenceStore.SetInt(string.Format(System.Globalization.CultureInfo.InvariantCulture, DrawModeStarKey, stage), 3);
+        PreferenceStore.SetInt(Define.KEY_NEARLY_STAGE, PMRCommonDefine.TotalStage + 1);
+        PreferenceStore.SetInt(Define.KEY_COUNT_TOTAL_STAR, 99999);
+        for (var stage = 1; stage <= PMRCommonDefine.TotalStage; stage++)
+            PreferenceStore.SetInt(PMRCommonDefine.StarKey(stage), 3);
     }
 }

@@ -7,8 +7,6 @@ namespace Brothwick.Game.FrontEnd.Title;
 /// <summary>The tester's panel in the game scenes: coins, the next or previous stage, a clear.</summary>
 public sealed class UITestManager : Component
 {
-    private const int DrawModeTotalStage = 130;
-
     public void AddCoin() => UserData.Coin += 1000;
 
     public void NextStage() => MoveWithin(+1, LastStageOfMode(), "Game");
@@ -17,9 +15,9 @@ public sealed class UITestManager : Component
 
     public void ClearStage() => GameManager.Instance?.GameEnd(true);
 
-    public void PMR_NextStage() => MoveWithin(+1, DrawModeTotalStage, "PMR_Game");
+    public void PMR_NextStage() => MoveWithin(+1, PMRCommonDefine.TotalStage, "PMR_Game");
 
-    public void PMR_PreviousStage() => MoveWithin(-1, DrawModeTotalStage, "PMR_Game");
+    public void PMR_PreviousStage() => MoveWithin(-1, PMRCommonDefine.TotalStage, "PMR_Game");
 
     public void PMR_ClearStage() => PMRGameManager.Instance?.GameEnd(true);
 
