@@ -56,7 +56,7 @@ public sealed class TrackingManager : SingletonComponent<TrackingManager>
 
     public void BuyCoinSuccess(int coins)
     {
-        UserData.Coin += coins;
+        UserData.AddCoins(coins);
         UserData.Save();
     }
 }

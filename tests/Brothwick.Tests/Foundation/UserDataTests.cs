@@ -92,6 +92,17 @@ public class UserDataTests : ProfileFixture
         Assert.Equal(read, UserData.Coin);
     }
 
+    [Theory]
+    [InlineData(100, 1000, 1100)]
+    [InlineData(int.MaxValue - 10, 1000, int.MaxValue)]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    public void Coins_added_to_a_huge_balance_hold_at_the_top_instead_of_wrapping_below_zero(int start, int added, int after)
+    {
+        UserData.Coin = start;
+        UserData.AddCoins(added);
+        Assert.Equal(after, UserData.Coin);
+    }
+
     [Fact]
     public void The_vibration_flag_goes_to_the_store_at_once_without_a_flush()
     {

@@ -88,6 +88,9 @@ public static class UserData
         set => _highScoreDict.Set(value);
     }
 
+    /// <summary>Adds coins, holding the balance at the largest number rather than wrapping below zero.</summary>
+    public static void AddCoins(int amount) => Coin = (int)Math.Clamp((long)Coin + amount, 0, int.MaxValue);
+
     public static int Coin
     {
         get => _coin.Get();

@@ -248,7 +248,7 @@ public sealed class GachaManager : Component
     {
         _labelCoinTotal?.AddCoinAnimate();
         SEManager.Instance?.PlaySE("se_coin");
-        UserData.Coin += value;
+        UserData.AddCoins(value);
     }
 
     protected override void OnDisabled() => _payout?.Settle();

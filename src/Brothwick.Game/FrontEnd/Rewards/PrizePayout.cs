@@ -30,7 +30,7 @@ public sealed class PrizePayout(int prize)
     {
         if (Remaining == 0)
             return;
-        UserData.Coin += Remaining;
+        UserData.AddCoins(Remaining);
         Remaining = 0;
         UserData.Save();
     }

@@ -279,7 +279,7 @@ public sealed class Roulette : Component
     {
         _coinUI?.AddCoinAnimate();
         SEManager.Instance?.PlaySE("se_coin");
-        UserData.Coin += value;
+        UserData.AddCoins(value);
     }
 
     protected override void OnDisabled() => _payout?.Settle();

@@ -132,5 +132,5 @@ public sealed class ShopHub : SingletonComponent<ShopHub>
 
     public void HideShopItemNoScaleTime() => GameUIManager.Instance?.ShopItemPanel?.SetActive(false);
 
-    public void AddCoin() => UserData.Coin += 1000;
+    public void AddCoin() => UserData.AddCoins(1000);
 }

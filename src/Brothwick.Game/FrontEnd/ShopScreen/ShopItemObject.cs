@@ -39,7 +39,7 @@ public sealed class ShopItemObject : ButtonAssistant
             tracking.BuyCoinSuccess(coins);
         else
         {
-            UserData.Coin += coins;
+            UserData.AddCoins(coins);
             UserData.Save();
         }
     }

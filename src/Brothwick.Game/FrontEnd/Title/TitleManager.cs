@@ -188,7 +188,7 @@ public sealed class TitleManager : Component
         RefreshNewMarks();
     }
 
-    public void AddCoins() => UserData.Coin += 1000;
+    public void AddCoins() => UserData.AddCoins(1000);
 
     public void UnlockStage14() => CommonDefine.SetUnlockedStage(14);
 

@@ -7,7 +7,7 @@ namespace Brothwick.Game.FrontEnd.Title;
 /// <summary>The tester's panel in the game scenes: coins, the next or previous stage, a clear.</summary>
 public sealed class UITestManager : Component
 {
-    public void AddCoin() => UserData.Coin += 1000;
+    public void AddCoin() => UserData.AddCoins(1000);
 
     public void NextStage() => MoveWithin(+1, LastStageOfMode(), "Game");
 

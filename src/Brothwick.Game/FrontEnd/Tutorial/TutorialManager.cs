@@ -122,7 +122,7 @@ public sealed class TutorialManager : Component
         if (_giftTaken)
             return;
         _giftTaken = true;
-        UserData.Coin += GiftCoins;
+        UserData.AddCoins(GiftCoins);
         PreferenceStore.SetInt(Key_Show_Tut_Stage_4, 0);
         UserData.Save();
         SceneObject.SetActive(false);
