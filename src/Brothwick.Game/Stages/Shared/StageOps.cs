@@ -38,6 +38,32 @@ public static class StageOps
     }
 
     /// <summary>Every live noodle, taken once at the end of the frame.</summary>
+    /// <summary>
+    /// Finds the stage's noodle, lets it fall at gravity scale 1 and hangs it by its top tip from the
+    /// script's object (the dart stages' set-up); hands the noodle over once it hangs.
+    /// </summary>
+    public static IEnumerator HangSceneNoodle(Component script, Action<Udon> hung)
+    {
+        Udon? found = null;
+        yield return FindSceneNoodle(u => found = u);
+        if (found is null)
+            yield break;
+        foreach (var body in found.GetComponentsInChildren<Body2D>(true))
+            body.GravityScale = 1f;
+        AnchorTopTip(script, found);
+        hung(found);
+    }
+
+    /// <summary>Hides a cut-off piece of noodle, leaving a puff of smoke where its middle was.</summary>
+    public static void PuffAway(List<SceneObject> piece, SceneObject? smoke)
+    {
+        foreach (var obj in piece)
+            obj?.SetActive(false);
+        if (smoke is null || piece.Count == 0 || piece[piece.Count / 2] is not { } middle)
+            return;
+        SceneObject.Instantiate(smoke, middle.Transform.Position, Quaternion.Identity).SetActive(true);
+    }
+
     public static IEnumerator FindSceneNoodles(Action<Udon[]> found)
     {
         yield return Wait.EndOfFrame;

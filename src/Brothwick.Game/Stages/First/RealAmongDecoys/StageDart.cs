@@ -47,14 +47,9 @@ public sealed class StageDart : Component
 
     private IEnumerator HangThenKeepOne()
     {
-        Udon? found = null;
-        yield return StageOps.FindSceneNoodle(u => found = u);
-        _udon = found;
+        yield return StageOps.HangSceneNoodle(this, u => _udon = u);
         if (_udon is null)
             yield break;
-        foreach (var body in _udon.GetComponentsInChildren<Body2D>(true))
-            body.GravityScale = 1f;
-        StageOps.AnchorTopTip(this, _udon);
         yield return Wait.Seconds(_random + 0.6f);
         KeepOnePiece();
     }
@@ -65,15 +60,7 @@ public sealed class StageDart : Component
             return;
         _listUdon.RemoveAt(GameRandom.Range(0, _listUdon.Count));
         foreach (var piece in _listUdon)
-        {
-            foreach (var obj in piece)
-                obj.SetActive(false);
-            if (_smoke is null || piece.Count == 0)
-                continue;
-            var puff = SceneObject.Instantiate(_smoke);
-            puff.Transform.Position = piece[piece.Count / 2].Transform.Position;
-            puff.SetActive(true);
-        }
+            StageOps.PuffAway(piece, _smoke);
     }
 
     /// <summary>A dart has reached the noodle: cut it at b14 and b28 and push the ends apart (once).</summary>

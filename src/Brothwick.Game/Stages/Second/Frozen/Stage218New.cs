@@ -46,14 +46,9 @@ public sealed class Stage218New : Component
 
     private IEnumerator Run()
     {
-        Udon? found = null;
-        yield return StageOps.FindSceneNoodle(u => found = u);
-        _udon = found;
+        yield return StageOps.HangSceneNoodle(this, u => _udon = u);
         if (_udon is null)
             yield break;
-        foreach (var body in _udon.GetComponentsInChildren<Body2D>(true))
-            body.GravityScale = 1f;
-        StageOps.AnchorTopTip(this, _udon);
         yield return Wait.Seconds(GameRandom.Range(3f, 5f));
         foreach (var dart in _listDarts)
             dart?.SetActive(true);
@@ -61,16 +56,7 @@ public sealed class Stage218New : Component
         UdonSP?.SetActive(true);
         yield return Wait.Seconds(0.65f);
         foreach (var piece in _listUdon)
-            PuffAway(piece);
-    }
-
-    private void PuffAway(List<SceneObject> piece)
-    {
-        foreach (var obj in piece)
-            obj?.SetActive(false);
-        if (_smoke is null || piece.Count == 0 || piece[piece.Count / 2] is not { } middle)
-            return;
-        SceneObject.Instantiate(_smoke, middle.Transform.Position, Quaternion.Identity).SetActive(true);
+            StageOps.PuffAway(piece, _smoke);
     }
 
     /// <summary>Cuts the anchored noodle at tips 14 and 28, once.</summary>
