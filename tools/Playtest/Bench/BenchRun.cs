@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brothwick.Game.Core.Flow;
+using Brothwick.Game.DrawMode.Flow;
 using Brothwick.Platform.Physics;
 using Brothwick.Platform.Scenes;
 using Brothwick.Playtest.Running;
@@ -28,7 +29,9 @@ public static class BenchRun
         var loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
         var player = Players.Players.For(spec, null);
         var ended = false;
+        // Each stage flow has its own end event; the drawing stage would otherwise run on into its result screen.
         GameManager.OnGameEnd += _ => ended = true;
+        PMRGameManager.OnGameEnd += _ => ended = true;
         var times = new List<double>(MaxFrames);
         var physicsBefore = Physics2D.LibraryStepSeconds;
         long bytes = 0;
