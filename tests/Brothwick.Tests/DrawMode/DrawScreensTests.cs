@@ -142,6 +142,43 @@ public class DrawScreensTests
     [InlineData(130, 13)]
     public void TheBackButtonLeadsToTheStagesGroup(int stage, int group) => Assert.Equal(group, GameButtonBack.GroupOf(stage));
 
+    // Group list: a remembered position above 0 wins; otherwise one row per group past the first,
+    // less 200, with the last rows clamped to group 11; tall screens show the last groups whole.
+    [Theory]
+    [InlineData(1, 500f, false, 500f)]
+    [InlineData(5, 0f, false, 1280f)]
+    [InlineData(1, -1f, false, 0f)]
+    [InlineData(5, -1f, false, 1280f)]
+    [InlineData(11, -1f, false, 3500f)]
+    [InlineData(13, -1f, false, 3700f)]
+    [InlineData(10, -1f, true, 3130f)]
+    [InlineData(11, -1f, true, 3480f)]
+    public void TheGroupListScrollsToTheRememberedPlaceOrTheFurthestOpenGroup(int group, float remembered, bool tall, float y)
+    {
+        using var world = new FrontEndWorld();
+        world.Open("PMR_LevelSelect", 3);
+        var list = FrontEndWorld.Find<LevelSelectManagerPMR>();
+        list.highestUnlockedGroup = group;
+        Assert.Equal(y, list.ScrollY(0f, remembered, tall), 3);
+    }
+
+    [Theory]
+    [InlineData(1, false, 50f)]
+    [InlineData(3, false, 590f)]
+    [InlineData(6, false, 990f)]
+    [InlineData(7, false, 1225f)]
+    [InlineData(2, true, 50f)]
+    [InlineData(4, true, 690f)]
+    [InlineData(10, true, 1095f)]
+    public void TheStageListScrollsToTheFurthestOpenStage(int index, bool tall, float y)
+    {
+        using var world = new FrontEndWorld();
+        world.Open("PMR_StageSelect", 3);
+        var list = FrontEndWorld.Find<StageManager>();
+        list.highestUnlockedIndex = index;
+        Assert.Equal(y, list.ScrollY(50f, tall));
+    }
+
     [Fact]
     public void TheStarIconSitsBeforeTheTotal() => Assert.Equal(-192f, TotalStar.IconX("12/390".Length));
 

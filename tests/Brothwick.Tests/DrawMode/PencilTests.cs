@@ -80,6 +80,21 @@ public class PencilTests
         Assert.Empty(Strokes());
     }
 
+    [Fact]
+    public void PastTheAllowanceTheGaugeReadsNoneLeftWithOneStarAndTheStrokeGoesOn()
+    {
+        using var world = new DrawWorld(2);
+        var gauge = PenProgress.Instance!;
+        Assert.Equal("100%", gauge.penPercentText!.Text);
+        gauge.SetMaxInk(1f);
+        world.Draw(new Vector2(-1.5f, 2f), new Vector2(1.5f, 2f));
+        Assert.Equal("0%", gauge.penPercentText.Text);
+        Assert.Equal("gauge_star_1", gauge.starSprite!.SpriteName);
+        Assert.Equal(1, gauge.starGet);
+        Assert.True(DrawWorld.Pencil.usedInk > 2f);
+        Assert.True(Assert.Single(Strokes()).myLineRender!.Positions.Max(p => p.X) > 1.2f);
+    }
+
     [Theory]
     [InlineData(66, 3)]
     [InlineData(65, 2)]
