@@ -9,6 +9,9 @@ public static class Scheduler
     private static readonly List<Routine> _routines = new();
     private static readonly List<DelayedCall> _calls = new();
 
+    // Reused every frame: the calls that fall due are copied out first, since a call may add or cancel others.
+    private static readonly List<DelayedCall> _due = new();
+
     internal static int RoutineCount => _routines.Count;
 
     internal static void Reset()
@@ -70,7 +73,8 @@ public static class Scheduler
 
     internal static void RunDueCalls()
     {
-        var due = new List<DelayedCall>();
+        var due = _due;
+        due.Clear();
         foreach (var c in _calls)
             if (c.At <= Clock.Time && c.Frame < Clock.FrameCount && c.Owner.SceneObject.ActiveInHierarchy && !c.Owner.IsDestroyed)
                 due.Add(c);
@@ -89,6 +93,7 @@ public static class Scheduler
                 HookErrors.Report(e, c.Owner);
             }
         }
+        due.Clear();
         _calls.RemoveAll(c => c.Owner.IsDestroyed);
     }
 

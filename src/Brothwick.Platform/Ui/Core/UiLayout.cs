@@ -31,7 +31,7 @@ internal static class UiLayout
             var context = new Context(root, r, worldToRoot, 0, _panelOrder++, null, 1f, true);
             Walk(root.SceneObject, context);
         }
-        _items.Sort(UiItemOrder.Instance);
+        UiItemOrder.Sort(_items);
         return _items;
     }
 
@@ -40,8 +40,8 @@ internal static class UiLayout
         if (!obj.ActiveInHierarchy)
             return;
         var toRoot = obj.Transform.LocalToWorld * context.WorldToRoot;
-        var panel = Enabled<UiPanel>(obj);
-        if (panel is not null)
+        var parts = Parts.Of(obj);
+        if (parts.Panel is { } panel)
         {
             context.PanelDepth = panel.Depth;
             context.PanelOrder = _panelOrder++;
@@ -49,17 +49,14 @@ internal static class UiLayout
             if (panel.Clipping)
                 context.Clip = Intersect(context.Clip, panel.ScreenClip(toRoot));
         }
-        var group = Enabled<UiCanvasGroup>(obj);
-        if (group is not null)
+        if (parts.Group is { } group)
         {
             context.Alpha *= group.Alpha;
             context.Touchable &= group.BlocksTouches;
         }
-        var scroll = Enabled<UiScrollView>(obj);
-        if (scroll is not null)
+        if (parts.Scroll is { } scroll)
             _items.Add(Item(context, null, scroll, toRoot, int.MinValue));
-        var widget = Enabled<UiWidget>(obj);
-        if (widget is not null)
+        if (parts.Widget is { } widget)
         {
             context.Alpha *= widget.Alpha;
             _items.Add(Item(context, widget, null, toRoot, widget.Depth));
@@ -86,14 +83,44 @@ internal static class UiLayout
             Order = _order++,
         };
 
-    private static T? Enabled<T>(SceneObject obj)
-        where T : Component
+    /// <summary>The first enabled panel, group, scroll view and widget of an object, found in one pass.</summary>
+    private readonly struct Parts(UiPanel? panel, UiCanvasGroup? group, UiScrollView? scroll, UiWidget? widget)
     {
-        var list = obj.Components;
-        for (var i = 0; i < list.Count; i++)
-            if (list[i] is T t && t.Enabled && !t.IsDestroyed)
-                return t;
-        return null;
+        public readonly UiPanel? Panel = panel;
+        public readonly UiCanvasGroup? Group = group;
+        public readonly UiScrollView? Scroll = scroll;
+        public readonly UiWidget? Widget = widget;
+
+        public static Parts Of(SceneObject obj)
+        {
+            UiPanel? panel = null;
+            UiCanvasGroup? group = null;
+            UiScrollView? scroll = null;
+            UiWidget? widget = null;
+            var list = obj.Components;
+            for (var i = 0; i < list.Count; i++)
+            {
+                var c = list[i];
+                if (!c.Enabled || c.IsDestroyed)
+                    continue;
+                switch (c)
+                {
+                    case UiPanel p:
+                        panel ??= p;
+                        break;
+                    case UiCanvasGroup g:
+                        group ??= g;
+                        break;
+                    case UiScrollView v:
+                        scroll ??= v;
+                        break;
+                    case UiWidget w:
+                        widget ??= w;
+                        break;
+                }
+            }
+            return new Parts(panel, group, scroll, widget);
+        }
     }
 
     private static Rect? Intersect(Rect? a, Rect b) => a is { } r ? r.Intersect(b) : b;
