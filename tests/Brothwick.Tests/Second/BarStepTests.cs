@@ -11,7 +11,7 @@ namespace Brothwick.Tests.Second;
 
 public class BarStepTests
 {
-    private const float Height = 18f / 111f;
+    private const float Height = 24f / 111f;
 
     [Fact]
     public void OnTheStageTheStepsWalkTheNoodleDownAndBackUntilTheDealtMovesAreSpentAndItDrops()
@@ -22,6 +22,7 @@ public class BarStepTests
         world.Frames(1);
         Assert.InRange(BarStepManager.AmountBarStepCollided, 25, 27);
         var steps = SceneObject.Find("Steps")!.GetComponentsInChildren<BarStep>();
+        var top = steps.Max(s => s.Transform.Position.Y);
         var walks = 0;
         var lastHead = steps[0];
         world.Until(
@@ -36,7 +37,7 @@ public class BarStepTests
         );
         Assert.InRange(BarStepManager.AmountBarStepCollided, -1, 0);
         Assert.True(walks >= 3, $"{walks} turns");
-        Assert.True(steps.Min(s => s.Transform.Position.Y) < 3.1f - 20 * Height, "the chain walked down many steps");
+        Assert.True(steps.Min(s => s.Transform.Position.Y) < top - 20 * Height, "the chain walked down many steps");
     }
 
     [Fact]
