@@ -8,10 +8,14 @@ namespace Brothwick.Playtest.Bench;
 /// </summary>
 public static class BenchCommand
 {
+    private const int WarmUpStages = 3;
+
     public static int Run(Options options)
     {
-        // The first stage warms the code up and is not counted.
-        BenchRun.Measure(options.SpecFor(1, 1));
+        // The first stages warm the code up and are not counted: until the runtime has compiled
+        // the common paths for good, an early frame can take several times as long.
+        for (var stage = 1; stage <= WarmUpStages; stage++)
+            BenchRun.Measure(options.SpecFor(stage, 1));
         var results = new List<BenchResult>();
         for (var stage = options.StageFrom; stage <= options.StageTo; stage++)
         {
