@@ -69,7 +69,7 @@ public class EveryResourcePathTests
         foreach (var n in stages)
         {
             Assert.True(Found($"Penmaru/Prefab/Hints/hint_stage_{n}"), $"hint of drawing stage {n}");
-            Assert.True(Found($"Penmaru/Thumbnails/thumbnail_stage_{n}"), $"picture of drawing stage {n}");
+            Assert.True(Found($"thumbnail_stage_{n}"), $"picture of drawing stage {n}");
         }
     }
 

@@ -17,8 +17,8 @@ public static class Thumbnails
         var specs = new List<RunSpec>();
         for (var stage = options.StageFrom; stage <= options.StageTo; stage++)
             specs.Add(new RunSpec { Mode = "draw", Stage = stage, Seed = 1, Idle = true });
-        var folder = Path.Combine(HeadlessGame.Resources, "Penmaru", "Thumbnails");
-        Directory.CreateDirectory(folder);
+        // The built-in pictures sit at the top of the resources, where the tiles look for "thumbnail_stage_N".
+        var folder = HeadlessGame.Resources;
         var written = 0;
         var args = new List<string> { "--data-dir", Path.Combine(Path.GetTempPath(), "brothwick-thumbnails") };
         args.AddRange(windowArgs);

@@ -9,7 +9,7 @@ namespace Brothwick.Game.DrawMode.Selects;
 /// <summary>A stage's picture for its tile: the one saved at its last clear, or the built-in one.</summary>
 public static class StageThumbnail
 {
-    public const string BuiltInFormat = "Penmaru/Thumbnails/thumbnail_stage_{0}";
+    public const string BuiltInFormat = "thumbnail_stage_{0}";
 
     /// <summary>The saved picture; null when there is none or it cannot be read.</summary>
     public static ImageSource? Saved(int stage)
