@@ -21,7 +21,7 @@ public sealed class CupRotateController : Component
         _cupBody = GetComponentInChildren<Body2D>();
         _cupCollider = GetComponentInChildren<EdgeCollider2D>();
         if (GameRandom.Range(0, 2) == 0)
-            _rotateValue = -70f;
+            _rotateValue = -_rotateValue;
     }
 
     protected override void OnFrame()
