@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 
@@ -10,6 +11,13 @@ namespace Brothwick.Platform.Scenes;
 /// </summary>
 public static class Cloner
 {
+    private const BindingFlags AllInstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // What a value type or a plain class needs to be copied, found once per type: a clone copies
+    // thousands of values, and asking reflection each time was most of the cost of a new noodle.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]?> _structsWithReferences = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]?> _serializableClasses = new();
+
     /// <summary>A copy of the tree that is not placed anywhere and runs no hooks.</summary>
     public static SceneObject CopyDetached(SceneObject template)
     {
@@ -117,10 +125,10 @@ public static class Cloner
         var vt = value.GetType();
         if (vt.IsValueType)
             return CopyStruct(value, map);
-        if (vt.GetCustomAttribute<SerializableAttribute>() is not null)
+        if (_serializableClasses.GetOrAdd(vt, SerializableFields) is { } classFields)
         {
             var copy = Activator.CreateInstance(vt)!;
-            foreach (var f in vt.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            foreach (var f in classFields)
                 f.SetValue(copy, CopyValue(f.GetValue(value), f.FieldType, map));
             return copy;
         }
@@ -129,19 +137,26 @@ public static class Cloner
 
     private static object CopyStruct(object value, Dictionary<EngineObject, EngineObject> map)
     {
-        var vt = value.GetType();
-        if (vt.IsPrimitive || vt.IsEnum || vt.Namespace == "System.Numerics")
-            return value;
-        var fields = vt.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        var needs = false;
-        foreach (var f in fields)
-            if (!f.FieldType.IsValueType && f.FieldType != typeof(string))
-                needs = true;
-        if (!needs)
+        if (_structsWithReferences.GetOrAdd(value.GetType(), ReferenceHoldingFields) is not { } fields)
             return value;
         var boxed = value;
         foreach (var f in fields)
             f.SetValue(boxed, CopyValue(f.GetValue(boxed), f.FieldType, map));
         return boxed;
     }
+
+    /// <summary>A value type's fields when some of them hold references to copy; null when a plain copy will do.</summary>
+    private static FieldInfo[]? ReferenceHoldingFields(Type vt)
+    {
+        if (vt.IsPrimitive || vt.IsEnum || vt.Namespace == "System.Numerics")
+            return null;
+        var fields = vt.GetFields(AllInstanceFields);
+        foreach (var f in fields)
+            if (!f.FieldType.IsValueType && f.FieldType != typeof(string))
+                return fields;
+        return null;
+    }
+
+    private static FieldInfo[]? SerializableFields(Type vt) =>
+        vt.GetCustomAttribute<SerializableAttribute>() is null ? null : vt.GetFields(AllInstanceFields);
 }
