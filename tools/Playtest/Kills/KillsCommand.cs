@@ -37,6 +37,9 @@ public static class KillsCommand
 
     private static string? KillOnce(string folder, int seed, int lifeMs)
     {
+        // The profile the run starts from counts as one it held: killed within its first second,
+        // the folder may rightly still hold it.
+        var before = (at: Environment.TickCount64, digest: Held(folder));
         var lines = new List<(long at, string line)>();
         using var child = Start(folder, seed, lines);
         var started = WaitForStart(child, lines);
@@ -51,20 +54,25 @@ public static class KillsCommand
         List<(long at, string digest)> states;
         lock (lines)
             states = lines.Where(l => l.line.StartsWith(KillSession.StateLine, StringComparison.Ordinal))
-                .Select(l => (l.at, l.line[KillSession.StateLine.Length..])).ToList();
+                .Select(l => (l.at, l.line[KillSession.StateLine.Length..])).Prepend(before).ToList();
         // What the folder may hold: the profile as it stood a second before the kill, or any later one.
         var settled = states.LastOrDefault(s => s.at <= killedAt - GraceMs);
         var allowed = states.Where(s => s.at > killedAt - GraceMs).Select(s => s.digest).ToHashSet();
         if (settled.digest is not null)
             allowed.Add(settled.digest);
-        using var data = new PreferenceData(new FilePreferenceBackend(folder, _ => { }));
-        var kept = KillSession.Digest(data);
-        Console.WriteLine($"kill {seed} after {lifeMs} ms: {states.Count} profile changes, the folder held {(states.Any(s => s.digest == kept) ? "one of them" : "none of them")}");
+        var kept = Held(folder);
+        Console.WriteLine($"kill {seed} after {lifeMs} ms: {states.Count - 1} profile changes, the folder held {(states.Any(s => s.digest == kept) ? "one of them" : "none of them")}");
         if (allowed.Count == 0 || allowed.Contains(kept))
             return null;
         return states.Any(s => s.digest == kept)
             ? "the folder held the profile of more than a second before the kill"
             : "the folder held a profile the run never had";
+    }
+
+    private static string Held(string folder)
+    {
+        using var data = new PreferenceData(new FilePreferenceBackend(folder, _ => { }));
+        return KillSession.Digest(data);
     }
 
     private static Process Start(string folder, int seed, List<(long, string)> lines)
