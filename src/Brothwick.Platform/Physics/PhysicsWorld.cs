@@ -17,7 +17,8 @@ namespace Brothwick.Platform.Physics;
 /// </summary>
 internal sealed class PhysicsWorld
 {
-    private readonly World _world = new(AVec.Zero);
+    private World _world;
+    private bool _worldUsed;
     private readonly List<Body2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Joint2D> _joints = new();
@@ -43,10 +44,36 @@ internal sealed class PhysicsWorld
 
     public PhysicsWorld()
     {
-        _world.ContactManager.BeginContact = OnBeginContact;
-        _world.ContactManager.EndContact = OnEndContact;
-        _world.ContactManager.ContactFilter = ShouldCollide;
-        _world.ContactManager.PreSolve = OnPreSolve;
+        _world = NewWorld();
+    }
+
+    private World NewWorld()
+    {
+        var world = new World(AVec.Zero);
+        world.ContactManager.BeginContact = OnBeginContact;
+        world.ContactManager.EndContact = OnEndContact;
+        world.ContactManager.ContactFilter = ShouldCollide;
+        world.ContactManager.PreSolve = OnPreSolve;
+        return world;
+    }
+
+    /// <summary>
+    /// Once everything has left (a scene change), the next arrival gets a new library world: the
+    /// old one's recycled proxies and contacts would order the solver by what was played before,
+    /// and a stage must play the same whatever came before it.
+    /// </summary>
+    private void StartAfreshIfEmpty()
+    {
+        if (!_worldUsed)
+        {
+            _worldUsed = true;
+            return;
+        }
+        if (_bodies.Count > 0 || _colliders.Count > 0 || _joints.Count > 0)
+            return;
+        _world = NewWorld();
+        _ground = null;
+        _begun.Clear();
     }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -65,6 +92,7 @@ internal sealed class PhysicsWorld
     {
         if (b.Native is not null)
             return;
+        StartAfreshIfEmpty();
         var t = b.Transform;
         var pos = t.Position.ToVector2();
         var native = _world.CreateBody(pos.ToA(), Angles.ZOf(t.Rotation) * Angles.Deg2Rad, Body2D.ToAether(b.BodyType));
@@ -104,6 +132,7 @@ internal sealed class PhysicsWorld
 
     public void AddCollider(Collider2D c)
     {
+        StartAfreshIfEmpty();
         if (!_colliders.Contains(c))
             _colliders.Add(c);
         _attach.Add(c);
